@@ -1,0 +1,4 @@
+namespace Ringfall.Engine.Assets;
+
+/// <summary>A JSON or plain-text resource.</summary>
+public sealed record TextAsset(string Name, string Text);

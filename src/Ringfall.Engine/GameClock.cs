@@ -1,0 +1,24 @@
+namespace Ringfall.Engine;
+
+/// <summary>Game time, which moves only with ticks, beside the calendar of the device.</summary>
+public sealed class GameClock(TimeProvider calendar)
+{
+    /// <summary>Seconds of game time since the engine started.</summary>
+    public double Time { get; private set; }
+
+    public float DeltaTime { get; private set; } = GameEngine.TickSeconds;
+
+    /// <summary>The number of the tick that is running, or of the last one between ticks.</summary>
+    public long Tick { get; private set; }
+
+    public DateTime UtcNow => calendar.GetUtcNow().UtcDateTime;
+
+    public DateTime LocalNow => calendar.GetLocalNow().DateTime;
+
+    internal void Advance(float seconds)
+    {
+        DeltaTime = seconds;
+        Time += seconds;
+        Tick++;
+    }
+}

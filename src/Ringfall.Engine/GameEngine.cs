@@ -1,0 +1,88 @@
+using Microsoft.Extensions.Logging;
+using Ringfall.Engine.Assets;
+using Ringfall.Engine.Hosting;
+using Ringfall.Engine.Input;
+using Ringfall.Engine.Mathematics;
+using Ringfall.Engine.Routines;
+using Ringfall.Engine.Scenes;
+
+namespace Ringfall.Engine;
+
+/// <summary>One running world with all its services; several can share a process without meeting.</summary>
+public sealed class GameEngine : IDisposable
+{
+    public const int TicksPerSecond = 60;
+    public const float TickSeconds = 1f / TicksPerSecond;
+
+    private bool _disposed;
+
+    public GameEngine(EngineOptions options)
+    {
+        Log = options.Log;
+        Host = options.Host;
+        Clock = new GameClock(options.Calendar);
+        Random = new RandomSource(options.Seed);
+        Content = options.Content;
+        Resources = new ResourceLibrary(Content);
+        Translations = new TranslationTable(Content);
+
+        Routines = new RoutineScheduler(Clock, Log);
+        Scene = new Scene(this);
+        Pool = new ObjectPool(Scene);
+    }
+
+    public ILogger Log { get; }
+
+    public IHost Host { get; }
+
+    public Lifetime Lifetime { get; } = new();
+
+    public GameClock Clock { get; }
+
+    public RandomSource Random { get; }
+
+    public Viewport Viewport { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public ContentIndex Content { get; }
+
+    public ResourceLibrary Resources { get; }
+
+    public TranslationTable Translations { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public Scene Scene { get; }
+
+    public ObjectPool Pool { get; }
+
+    /// <summary>Advances the world by input, one fixed step and one frame.</summary>
+    public void Tick(float seconds = TickSeconds)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        Clock.Advance(seconds);
+
+        Input.BeginTick();
+
+        Scene.RunStep(seconds);
+
+        Scene.RunFrame(seconds);
+        Routines.Resume();
+
+        Scene.RunLateFrame(seconds);
+
+        Scene.RemoveDestroyed();
+    }
+
+    /// <summary>The one orderly way out: quit handlers run while the scene stands, then it is torn down.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+
+        _disposed = true;
+        Lifetime.RaiseQuitting(Log);
+        Scene.Clear();
+    }
+}

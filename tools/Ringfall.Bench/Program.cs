@@ -1,0 +1,14 @@
+using Ringfall.Bench;
+
+var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
+{
+};
+
+if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var benchmark))
+{
+    Console.Error.WriteLine($"Name a benchmark: {string.Join(", ", benchmarks.Keys)}.");
+    return 2;
+}
+
+benchmark(new Report(name), rest);
+return 0;

@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using Ringfall.Engine;
+using Ringfall.Engine.Assets;
+
+namespace Ringfall.Driver;
+
+/// <summary>An engine without a window on a temporary folder, stepped by hand. An unexpected error fails it.</summary>
+public class EngineRig : IDisposable
+{
+    private readonly EngineOptions _options;
+
+    public EngineRig(int seed = 1, ContentIndex? content = null)
+    {
+        _options = new EngineOptions(content ?? ContentIndex.Shipped(), Host, Log) { Seed = seed, Calendar = Calendar };
+        Engine = new GameEngine(_options);
+    }
+
+    public TestHost Host { get; } = new();
+
+    public TestLog Log { get; } = new();
+
+    public ManualCalendar Calendar { get; } = new();
+
+    public GameEngine Engine { get; private set; }
+
+    /// <summary>Runs after every tick, for whatever must keep pace with this engine.</summary>
+    public event Action? OnTicked;
+
+    public void Step(int ticks = 1)
+    {
+        for (var i = 0; i < ticks; i++)
+        {
+            Calendar.Advance(TimeSpan.FromSeconds(GameEngine.TickSeconds));
+            Engine.Tick();
+            OnTicked?.Invoke();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * GameEngine.TicksPerSecond));
+
+    /// <summary>Steps until a condition holds, and fails when that takes more game time than allowed.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 10f,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var ticksLeft = seconds * GameEngine.TicksPerSecond; !condition(); ticksLeft--)
+        {
+            if (ticksLeft <= 0)
+            {
+                Log.ThrowIfErrors();
+                throw new DriverException($"Waited {seconds} s in vain for: {what}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Quits in the orderly way and starts a new engine on the same data folder.</summary>
+    public virtual void Restart()
+    {
+        Engine.Dispose();
+        Engine = new GameEngine(_options);
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Host.Dispose();
+        Log.ThrowIfErrors();
+    }
+}
