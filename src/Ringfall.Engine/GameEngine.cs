@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Ringfall.Engine.Assets;
+using Ringfall.Engine.Audio;
 using Ringfall.Engine.Hosting;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Mathematics;
@@ -24,6 +25,7 @@ public sealed class GameEngine : IDisposable
         Random = new RandomSource(options.Seed);
         Content = options.Content;
         Resources = new ResourceLibrary(Content);
+        Resources.RegisterFiles(SoundClip.Folder, SoundClip.Extension, file => new SoundClip(file));
         Translations = new TranslationTable(Content);
 
         Routines = new RoutineScheduler(Clock, Log);
@@ -57,6 +59,8 @@ public sealed class GameEngine : IDisposable
 
     public ObjectPool Pool { get; }
 
+    public SoundManager Sound { get; } = new();
+
     /// <summary>Advances the world by input, one fixed step and one frame.</summary>
     public void Tick(float seconds = TickSeconds)
     {
@@ -72,6 +76,7 @@ public sealed class GameEngine : IDisposable
 
         Scene.RunLateFrame(seconds);
 
+        Sound.Tick(seconds);
         Scene.RemoveDestroyed();
     }
 
