@@ -1,0 +1,11 @@
+using Ringfall.Engine;
+
+namespace Ringfall.Game.App;
+
+/// <summary>Registers every template and resource of the game with an engine.</summary>
+public static class GameResources
+{
+    public static void Register(GameEngine engine)
+    {
+    }
+}

@@ -1,0 +1,38 @@
+using Ringfall.Engine.Scenes;
+using Ringfall.Game.Core.Entities;
+using Ringfall.Game.Core.Facade;
+
+namespace Ringfall.Game.Core.Startup;
+
+/// <summary>The start-up object: builds the application once, then drives its frames and fixed steps.</summary>
+public sealed class Bootstrapper : Component, IFrameListener, IStepListener
+{
+    private SharedContainer? _sharedContainer;
+
+    /// <summary>The registry, or null before the start and after a start that failed early.</summary>
+    public SharedContainer? SharedContainer => _sharedContainer;
+
+    /// <summary>Builds the services and asks for the first entity; a failure ends on the failure screen.</summary>
+    public void Start(IEntityLoader entityLoader, IFailureScreen failureScreen)
+    {
+        try
+        {
+            entityLoader.Initialization(BuildServices(), EEntityType.Login);
+        }
+        catch (Exception exception)
+        {
+            failureScreen.Show(exception);
+        }
+    }
+
+    /// <summary>Every start-up step but the last, which enters the first entity.</summary>
+    public SharedContainer BuildServices()
+    {
+        _sharedContainer = new SharedContainerBootstrapper(Engine).Bootstrap(new EngineAPI(Owner));
+        return _sharedContainer;
+    }
+
+    public void OnFrame(float deltaTime) => _sharedContainer?.EngineEventMediator.CustomUpdate(deltaTime);
+
+    public void OnStep(float deltaTime) => _sharedContainer?.EngineEventMediator.CustomFixedUpdate(deltaTime);
+}

@@ -1,0 +1,27 @@
+using Ringfall.Engine.Assets;
+using Ringfall.Game.App;
+using Ringfall.Game.Core;
+using Ringfall.Game.Core.Startup;
+
+namespace Ringfall.Driver;
+
+/// <summary>The game's resources, services and frame loop with no entity loaded: a stage for one feature.</summary>
+public sealed class GameRig : EngineRig
+{
+    public GameRig(int seed = 1, ContentIndex? content = null)
+        : base(seed, content) => Shared = BuildServices();
+
+    public SharedContainer Shared { get; private set; }
+
+    public override void Restart()
+    {
+        base.Restart();
+        Shared = BuildServices();
+    }
+
+    private SharedContainer BuildServices()
+    {
+        GameResources.Register(Engine);
+        return Engine.Scene.Root.CreateChild(nameof(Bootstrapper)).Add(new Bootstrapper()).BuildServices();
+    }
+}
