@@ -36,8 +36,8 @@ public sealed partial class TranslationTable(ContentIndex content)
     /// <summary>The text of a key in the current language, or null.</summary>
     public string? Find(string key) => _files.ContainsKey(Language) ? TextsOf(Language).GetValueOrDefault(key) : null;
 
-    /// <summary>The text of a key in the current language; a missing one shows as "#KEY#".</summary>
-    public string Translate(string key) => Find(key) ?? $"#{key}#";
+    /// <summary>The text of a key in the current language; a missing or empty one shows as "#KEY#".</summary>
+    public string Translate(string key) => Find(key) is { Length: > 0 } text ? text : $"#{key}#";
 
     public IReadOnlyDictionary<string, string> TextsOf(string language)
     {
