@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Ringfall.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(string DataFolder)
+{
+    private const int UsageError = 2;
+
+    /// <summary>The options, or null with an exit code when there is nothing to start: help, or a mistake.</summary>
+    public static LaunchOptions? Parse(string[] arguments, out int exitCode)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder of the profile, the settings and the logs.",
+            HelpName = "DIR",
+        };
+
+        LaunchOptions? options = null;
+        var command = new RootCommand("Ringfall, a top-down shooter.") { dataFolder };
+        command.SetAction(result =>
+        {
+            options = new LaunchOptions(result.GetValue(dataFolder) ?? DefaultDataFolder());
+        });
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"Ringfall: {error.Message} Try --help.");
+            exitCode = UsageError;
+            return null;
+        }
+
+        exitCode = parsed.Invoke();
+        return options;
+    }
+
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Ringfall");
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Ringfall.Desktop.Platform;
+using Ringfall.Desktop.Windowing;
+using Ringfall.Engine;
+using Ringfall.Engine.Assets;
+using Ringfall.Game.App;
+
+namespace Ringfall.Desktop;
+
+/// <summary>Starts the game in a window and sees it out. Whatever goes wrong leaves one line, not a trace.</summary>
+internal static class Launcher
+{
+    private const int Failure = 1;
+
+    public static int Run(LaunchOptions options)
+    {
+        FileLog? log = null;
+        try
+        {
+            var host = new DesktopHost(options.DataFolder);
+            log = new FileLog(host.DataFolder);
+            return Play(new EngineOptions(ContentIndex.Shipped(), host, log));
+        }
+        catch (Exception exception)
+        {
+            log?.LogCritical(exception, "The game stopped.");
+            Console.Error.WriteLine($"Ringfall: {exception.Message.ReplaceLineEndings(" ")}");
+            return Failure;
+        }
+    }
+
+    private static int Play(EngineOptions options)
+    {
+        using var engine = new GameEngine(options);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
+
+        var application = new Application(engine);
+        using var window = new GameWindow(engine);
+        application.Start();
+        new GameLoop(engine, window).Run();
+
+        if (application.Failure is { } failure)
+            Console.Error.WriteLine($"Ringfall: {failure.Message.ReplaceLineEndings(" ")}");
+
+        return engine.Lifetime.ExitCode;
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, GameEngine engine) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            engine.Lifetime.Quit();
+        });
+}

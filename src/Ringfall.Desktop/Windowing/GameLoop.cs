@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using Ringfall.Engine;
+
+namespace Ringfall.Desktop.Windowing;
+
+/// <summary>Ticks the engine sixty times a second and draws at the display's rate in between.</summary>
+public sealed class GameLoop(GameEngine engine, GameWindow window)
+{
+    // After a longer stall the game slows down for a moment, which is kinder than a leap.
+    private const int MaxTicksPerFrame = 8;
+
+    private readonly Stopwatch _wallClock = Stopwatch.StartNew();
+    private double _simulatedSeconds;
+
+    public void Run()
+    {
+        window.FollowDisplayRate();
+        while (!engine.Lifetime.QuitRequested)
+            RunFrame();
+    }
+
+    public void RunFrame()
+    {
+        window.PumpEvents();
+
+        var now = _wallClock.Elapsed.TotalSeconds;
+        _simulatedSeconds = Math.Max(_simulatedSeconds, now - MaxTicksPerFrame * GameEngine.TickSeconds);
+        while (now - _simulatedSeconds >= GameEngine.TickSeconds && !engine.Lifetime.QuitRequested)
+        {
+            engine.Tick();
+            _simulatedSeconds += GameEngine.TickSeconds;
+        }
+
+        window.Present((float)Math.Min(1, (now - _simulatedSeconds) / GameEngine.TickSeconds));
+    }
+}

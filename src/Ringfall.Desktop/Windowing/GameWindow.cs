@@ -1,0 +1,84 @@
+using Raylib_cs;
+using Ringfall.Engine;
+
+namespace Ringfall.Desktop.Windowing;
+
+/// <summary>The window on an engine: it draws the scene and the widgets, and hands back keys and mouse.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Ringfall";
+    private const int MinWidth = 800;
+    private const int MinHeight = 600;
+    private const int FallbackFrameRate = 60;
+
+    private readonly GameEngine _engine;
+    private readonly InputPump _input;
+
+    public GameWindow(GameEngine engine, int width = 1280, int height = 720)
+    {
+        _engine = engine;
+        _input = new InputPump(engine);
+
+        DisplayCheck.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        engine.Viewport.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    /// <summary>Paces frames by the display. Without this call they are drawn as fast as they can be.</summary>
+    public void FollowDisplayRate()
+    {
+        // The cap serves the drivers that ignore the request to wait for the display.
+        var refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        Raylib.SetTargetFPS(refreshRate > 0 ? refreshRate + 5 : FallbackFrameRate);
+    }
+
+    /// <summary>Tells the engine what the player and the window system did since the last frame.</summary>
+    public void PumpEvents()
+    {
+        if (Raylib.WindowShouldClose())
+            _engine.Lifetime.Quit();
+
+        _engine.Lifetime.SetPaused(Raylib.IsWindowMinimized());
+        if (!_engine.Lifetime.IsPaused)
+            _engine.Viewport.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+        _input.Pump();
+        if (_input.WasStruck(KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Shows a frame that lies a share of the way from the last tick but one to the last.</summary>
+    public void Present(float blend = 1f)
+    {
+        Raylib.BeginDrawing();
+        if (!_engine.Lifetime.IsPaused)
+            Draw(blend);
+
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the last tick and returns its pixels.</summary>
+    public Screenshot Capture()
+    {
+        Raylib.BeginDrawing();
+        Draw(1f);
+        Rlgl.DrawRenderBatchActive();
+        var screenshot = new Screenshot(Raylib.LoadImageFromScreen());
+        Raylib.EndDrawing();
+        return screenshot;
+    }
+
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+    }
+
+    private void Draw(float blend)
+    {
+        Raylib.ClearBackground(Color.Black);
+    }
+}

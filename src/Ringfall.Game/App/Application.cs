@@ -1,0 +1,47 @@
+using Microsoft.Extensions.Logging;
+using Ringfall.Engine;
+using Ringfall.Game.Core;
+using Ringfall.Game.Core.Entities;
+using Ringfall.Game.Core.Startup;
+
+namespace Ringfall.Game.App;
+
+/// <summary>The whole game on one engine: the start-up object, the loading screen and every entity.</summary>
+public sealed class Application : IFailureScreen
+{
+    private const int FailureExitCode = 1;
+
+    private readonly GameEngine _engine;
+    private readonly Bootstrapper _bootstrapper;
+
+    public Application(GameEngine engine)
+    {
+        _engine = engine;
+        GameResources.Register(engine);
+
+        // The start-up object comes first, so that it is called first in every frame.
+        var root = engine.Scene.Root;
+        _bootstrapper = root.CreateChild(nameof(Bootstrapper)).Add(new Bootstrapper());
+
+        var canvas = root.CreateChild("Canvas");
+        var loadingScreen = canvas.CreateChild("LoadingScreen");
+        EntityLoader = root.CreateChild(nameof(EntityLoader)).Add(new EntityLoader(canvas, loadingScreen, this));
+    }
+
+    public EntityLoader EntityLoader { get; }
+
+    /// <summary>The registry, once the start-up has built it.</summary>
+    public SharedContainer? SharedContainer => _bootstrapper.SharedContainer;
+
+    /// <summary>The error that the game could not go on from, if there was one.</summary>
+    public Exception? Failure { get; private set; }
+
+    public void Start() => _bootstrapper.Start(EntityLoader, this);
+
+    void IFailureScreen.Show(Exception failure)
+    {
+        Failure = failure;
+        _engine.Lifetime.ExitCode = FailureExitCode;
+        _engine.Log.LogError(failure, "The game cannot go on.");
+    }
+}

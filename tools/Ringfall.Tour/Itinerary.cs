@@ -1,0 +1,31 @@
+using Ringfall.Driver;
+using Ringfall.Engine.Assets;
+using Ringfall.Tour.Tours;
+
+namespace Ringfall.Tour;
+
+/// <summary>A walk through some screens. A wordy one is taken in Russian too, whose texts run longest.</summary>
+internal sealed record Tour(string Name, Action<Studio> Run, bool IsWordy = false);
+
+/// <summary>Every tour, and which of them a run takes in which language.</summary>
+internal static class Itinerary
+{
+    private static readonly Tour[] Tours =
+    [
+        new("startup", StartupTour.Run),
+    ];
+
+    public static IEnumerable<(Tour Tour, string Language)> For(TourOptions options)
+    {
+        var names = Tours.Select(tour => tour.Name).ToList();
+        if (options.Only.Except(names).FirstOrDefault() is { } unknown)
+            throw new DriverException($"There is no tour \"{unknown}\", only: {string.Join(", ", names)}.");
+
+        foreach (var tour in Tours.Where(tour => options.Only is [] || options.Only.Contains(tour.Name)))
+        {
+            yield return (tour, options.Language ?? TranslationTable.DefaultLanguage);
+            if (tour.IsWordy && options.Language is null)
+                yield return (tour, "Russian");
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Ringfall.Driver;
+using Ringfall.Tour;
+
+if (TourOptions.Parse(args, out var exitCode) is not { } options)
+    return exitCode;
+
+try
+{
+    foreach (var (tour, language) in Itinerary.For(options))
+    {
+        using var studio = new Studio(options, language);
+        tour.Run(studio);
+    }
+
+    return 0;
+}
+catch (DriverException failure)
+{
+    Console.Error.WriteLine($"The tour failed: {failure}");
+    return 1;
+}
