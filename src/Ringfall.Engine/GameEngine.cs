@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Ringfall.Engine.Assets;
 using Ringfall.Engine.Audio;
+using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Hosting;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Mathematics;
@@ -27,7 +28,9 @@ public sealed class GameEngine : IDisposable
         Resources = new ResourceLibrary(Content);
         Resources.RegisterFiles(SoundClip.Folder, SoundClip.Extension, file => new SoundClip(file));
         Translations = new TranslationTable(Content);
+        GraphicsResources.Register(Resources, Content);
 
+        Graphics = new GraphicsWorld(options.Seed);
         Routines = new RoutineScheduler(Clock, Log);
         Scene = new Scene(this);
         Pool = new ObjectPool(Scene);
@@ -53,6 +56,8 @@ public sealed class GameEngine : IDisposable
 
     public TranslationTable Translations { get; }
 
+    public GraphicsWorld Graphics { get; }
+
     public RoutineScheduler Routines { get; }
 
     public Scene Scene { get; }
@@ -66,6 +71,7 @@ public sealed class GameEngine : IDisposable
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         Clock.Advance(seconds);
+        Graphics.BeginTick();
 
         Input.BeginTick();
 

@@ -14,6 +14,10 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Rgba Hex(uint rgb) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f);
 
+    /// <summary>The reverse of <see cref="ToPacked"/>.</summary>
+    public static Rgba FromPacked(uint packed) =>
+        new((byte)packed / 255f, (byte)(packed >> 8) / 255f, (byte)(packed >> 16) / 255f, (packed >> 24) / 255f);
+
     /// <summary>Reads #RGB, #RGBA, #RRGGBB or #RRGGBBAA.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Rgba color)
     {
@@ -50,6 +54,9 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
     public Rgba Lighter(float share) => Lerp(this, White.WithAlpha(A), share);
 
     public Vector4 ToVector() => new(R, G, B, A);
+
+    /// <summary>A byte for each channel, red in the lowest.</summary>
+    public uint ToPacked() => (uint)(ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24);
 
     /// <summary>The colour as RRGGBBAA.</summary>
     public string ToHex() => Convert.ToHexString([ToByte(R), ToByte(G), ToByte(B), ToByte(A)]);

@@ -1,0 +1,40 @@
+namespace Ringfall.Engine.Graphics;
+
+/// <summary>Flat-shaded triangles with vertex colours, made by a <see cref="MeshBuilder"/> and never changed.</summary>
+public sealed class Mesh
+{
+    /// <summary>The most parts that the shaders can pose, the root included.</summary>
+    public const int MaxParts = 32;
+
+    private readonly Vertex[] _vertices;
+    private readonly int[] _indices;
+
+    internal Mesh(string name, Vertex[] vertices, int[] indices, MeshPart[] parts, Bounds[] props)
+    {
+        (Name, _vertices, _indices, Parts) = (name, vertices, indices, parts);
+        Bounds = vertices.Length == 0
+            ? default
+            : vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+        Props = props.Length == 0 ? [Bounds] : props;
+    }
+
+    public string Name { get; }
+
+    /// <summary>In the mesh's own space, with every part at rest.</summary>
+    public ReadOnlySpan<Vertex> Vertices => _vertices;
+
+    /// <summary>Three to a triangle, clockwise as seen from outside.</summary>
+    public ReadOnlySpan<int> Indices => _indices;
+
+    public int TriangleCount => _indices.Length / 3;
+
+    public Bounds Bounds { get; }
+
+    /// <summary>The pieces that can move apart, parents first; the first is the unnamed root.</summary>
+    public IReadOnlyList<MeshPart> Parts { get; }
+
+    /// <summary>The things that were merged into the mesh, or else the whole: each has a blob shadow.</summary>
+    public IReadOnlyList<Bounds> Props { get; }
+
+    public override string ToString() => Name;
+}
