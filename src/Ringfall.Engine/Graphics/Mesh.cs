@@ -9,13 +9,13 @@ public sealed class Mesh
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;
 
-    internal Mesh(string name, Vertex[] vertices, int[] indices, MeshPart[] parts, Bounds[] props)
+    internal Mesh(string name, Vertex[] vertices, int[] indices, MeshPart[] parts, Bounds[]? props)
     {
         (Name, _vertices, _indices, Parts) = (name, vertices, indices, parts);
         Bounds = vertices.Length == 0
             ? default
             : vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
-        Props = props.Length == 0 ? [Bounds] : props;
+        Props = props ?? [Bounds];
     }
 
     public string Name { get; }

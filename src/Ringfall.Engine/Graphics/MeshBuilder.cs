@@ -95,7 +95,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build(string name = "Mesh") => new(name, [.. _vertices], [.. _indices], [.. _parts], [.. _props]);
+    public Mesh Build(string name = "Mesh") =>
+        new(name, [.. _vertices], [.. _indices], [.. _parts], _props.Count == 0 ? null : [.. _props]);
 
     /// <summary>Noise from -1 to 1 that depends on the place alone, so that faces which meet stay together.</summary>
     private static float Noise(Vector3 point, uint stream)

@@ -1,0 +1,20 @@
+using Ringfall.Engine.Assets;
+
+namespace Ringfall.Engine.Graphics.Models;
+
+/// <summary>Reads model files, each only once however many others use it.</summary>
+public sealed class ModelLibrary(ContentIndex content)
+{
+    public const string Folder = "Models";
+    public const string Extension = ".model";
+
+    private readonly Dictionary<ContentFile, List<Statement>> _parsed = [];
+
+    /// <summary>Builds a model from a file that may use the shipped ones.</summary>
+    public Model Read(ContentFile file) => new ModelComposer(this).Compose(file);
+
+    internal ContentFile? Find(string path) => content.Find($"{Folder}/{path}{Extension}");
+
+    internal List<Statement> Statements(ContentFile file) =>
+        _parsed.TryGetValue(file, out var statements) ? statements : _parsed[file] = ModelParser.Parse(file);
+}
