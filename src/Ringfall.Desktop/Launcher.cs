@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
+using Ringfall.Desktop.Audio;
 using Ringfall.Desktop.Platform;
 using Ringfall.Desktop.Windowing;
 using Ringfall.Engine;
@@ -38,6 +39,7 @@ internal static class Launcher
 
         var application = new Application(engine);
         using var window = new GameWindow(engine);
+        using var audio = AudioOutput.Open(engine);
         application.Start();
         new GameLoop(engine, window).Run();
 

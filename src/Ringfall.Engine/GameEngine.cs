@@ -26,7 +26,7 @@ public sealed class GameEngine : IDisposable
         Random = new RandomSource(options.Seed);
         Content = options.Content;
         Resources = new ResourceLibrary(Content);
-        Resources.RegisterFiles(SoundClip.Folder, SoundClip.Extension, file => new SoundClip(file));
+        Resources.RegisterFiles(SoundClip.Folder, SoundClip.Extension, SoundClip.Read);
         Translations = new TranslationTable(Content);
         GraphicsResources.Register(Resources, Content);
 
@@ -82,7 +82,7 @@ public sealed class GameEngine : IDisposable
 
         Scene.RunLateFrame(seconds);
 
-        Sound.Tick(seconds);
+        Sound.Tick(seconds, Graphics.MainCamera);
         Scene.RemoveDestroyed();
     }
 

@@ -1,3 +1,4 @@
+using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Scenes;
 
 namespace Ringfall.Engine.Audio;
@@ -14,6 +15,9 @@ public sealed class SoundManager
 
     /// <summary>Raised whenever a sound starts.</summary>
     public event Action<SoundClip>? OnPlayed;
+
+    /// <summary>Where the sound goes; without an output it is only kept track of.</summary>
+    public Mixer? Output { get; set; }
 
     public float InterfaceVolume { get; set; } = 1f;
 
@@ -81,8 +85,11 @@ public sealed class SoundManager
 
     public bool IsPlaying(int id) => Find(id) is { IsPlaying: true };
 
-    internal void Tick(float seconds)
+    internal void Tick(float seconds, Camera? camera)
     {
+        if (Output is not null)
+            Feed(Output, EarsOf(camera));
+
         foreach (var voice in _voices)
         {
             if (voice.Clip is null)
@@ -95,6 +102,28 @@ public sealed class SoundManager
                 voice.Free();
         }
     }
+
+    /// <summary>The camera hangs too high to hear a footstep, so the ears are on the ground where it looks.</summary>
+    private static Vector3 EarsOf(Camera? camera) =>
+        camera?.ScreenToHeight(camera.Engine.Viewport.Size / 2f, 0f) ?? camera?.Owner.Position ?? Vector3.Zero;
+
+    private void Feed(Mixer output, Vector3 ears)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.IsPlaying)
+                voice.Hear(ears, VolumeOf(voice.Channel));
+        }
+
+        output.Follow(_voices);
+    }
+
+    private float VolumeOf(SoundChannel channel) => channel switch
+    {
+        SoundChannel.Interface => InterfaceVolume,
+        SoundChannel.Positioned => PositionedVolume,
+        _ => MusicVolume,
+    };
 
     private static Voice? Place(Voice? voice, SceneObject source, RollOff? rollOff)
     {
