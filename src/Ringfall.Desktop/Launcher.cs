@@ -5,6 +5,7 @@ using Ringfall.Desktop.Platform;
 using Ringfall.Desktop.Windowing;
 using Ringfall.Engine;
 using Ringfall.Engine.Assets;
+using Ringfall.Engine.Storage;
 using Ringfall.Game.App;
 
 namespace Ringfall.Desktop;
@@ -17,14 +18,22 @@ internal static class Launcher
     public static int Run(LaunchOptions options)
     {
         FileLog? log = null;
+        CrashReports? crashes = null;
         try
         {
             var host = new DesktopHost(options.DataFolder);
             log = new FileLog(host.DataFolder);
+            crashes = new CrashReports(host.DataFolder);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+                crashes.TryWrite(DateTime.Now, $"{crash.ExceptionObject}");
+
             return Play(new EngineOptions(ContentIndex.Shipped(), host, log));
         }
         catch (Exception exception)
         {
+            if (exception is not (StorageException or ContentException))
+                crashes?.TryWrite(DateTime.Now, exception.ToString());
+
             log?.LogCritical(exception, "The game stopped.");
             Console.Error.WriteLine($"Ringfall: {exception.Message.ReplaceLineEndings(" ")}");
             return Failure;

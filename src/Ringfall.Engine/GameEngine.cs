@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using Ringfall.Engine.Assets;
 using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
@@ -7,6 +6,7 @@ using Ringfall.Engine.Input;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Routines;
 using Ringfall.Engine.Scenes;
+using Ringfall.Engine.Storage;
 
 namespace Ringfall.Engine;
 
@@ -20,7 +20,7 @@ public sealed class GameEngine : IDisposable
 
     public GameEngine(EngineOptions options)
     {
-        Log = options.Log;
+        Log = new EngineLog(options.Log);
         Host = options.Host;
         Clock = new GameClock(options.Calendar);
         Random = new RandomSource(options.Seed);
@@ -34,9 +34,10 @@ public sealed class GameEngine : IDisposable
         Routines = new RoutineScheduler(Clock, Log);
         Scene = new Scene(this);
         Pool = new ObjectPool(Scene);
+        Preferences = new PreferenceStore(Host.DataFolder, Log);
     }
 
-    public ILogger Log { get; }
+    public EngineLog Log { get; }
 
     public IHost Host { get; }
 
@@ -57,6 +58,8 @@ public sealed class GameEngine : IDisposable
     public TranslationTable Translations { get; }
 
     public GraphicsWorld Graphics { get; }
+
+    public PreferenceStore Preferences { get; }
 
     public RoutineScheduler Routines { get; }
 
@@ -84,6 +87,7 @@ public sealed class GameEngine : IDisposable
 
         Sound.Tick(seconds, Graphics.MainCamera);
         Scene.RemoveDestroyed();
+        Preferences.EndTick(seconds);
     }
 
     /// <summary>The one orderly way out: quit handlers run while the scene stands, then it is torn down.</summary>
@@ -95,5 +99,6 @@ public sealed class GameEngine : IDisposable
         _disposed = true;
         Lifetime.RaiseQuitting(Log);
         Scene.Clear();
+        Preferences.Close();
     }
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Hosting;
 
 namespace Ringfall.Driver;
@@ -23,6 +25,9 @@ public sealed class TestHost : IHost, IDisposable
     public string Clipboard { get; set; } = "";
 
     public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>Nothing here can draw, so a picture stays the text that describes it.</summary>
+    public byte[] EncodePng(Texture texture) => Encoding.UTF8.GetBytes(texture.Svg);
 
     public bool OpenInBrowser(Uri address)
     {

@@ -3,6 +3,9 @@ using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
 using Ringfall.Engine.Hosting;
+using SkiaSharp;
+using Svg.Skia;
+using Texture = Ringfall.Engine.Graphics.Texture;
 
 namespace Ringfall.Desktop.Platform;
 
@@ -19,6 +22,15 @@ internal sealed class DesktopHost(string dataFolder) : IHost
     {
         get => Raylib.GetClipboardText_();
         set => Raylib.SetClipboardText(value);
+    }
+
+    public byte[] EncodePng(Texture texture)
+    {
+        using var svg = SKSvg.CreateFromSvg(texture.Svg);
+        using var png = new MemoryStream();
+        return svg.Save(png, SKColors.Transparent)
+            ? png.ToArray()
+            : throw new IOException($"The picture {texture.Name} cannot be drawn.");
     }
 
     public bool OpenInBrowser(Uri address)

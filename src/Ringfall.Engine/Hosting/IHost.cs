@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ringfall.Engine.Graphics;
 
 namespace Ringfall.Engine.Hosting;
 
@@ -15,6 +16,9 @@ public interface IHost
     CultureInfo Culture { get; }
 
     string Clipboard { get; set; }
+
+    /// <summary>Draws a texture at its own size, as the bytes of a PNG file.</summary>
+    byte[] EncodePng(Texture texture);
 
     /// <summary>Opens an http or https address in the browser; false for any other, or when that fails.</summary>
     bool OpenInBrowser(Uri address);

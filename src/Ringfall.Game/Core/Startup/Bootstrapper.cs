@@ -1,6 +1,7 @@
 using Ringfall.Engine.Scenes;
 using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Core.Facade;
+using Ringfall.Game.Core.Notifications;
 
 namespace Ringfall.Game.Core.Startup;
 
@@ -28,11 +29,18 @@ public sealed class Bootstrapper : Component, IFrameListener, IStepListener
     /// <summary>Every start-up step but the last, which enters the first entity.</summary>
     public SharedContainer BuildServices()
     {
-        _sharedContainer = new SharedContainerBootstrapper(Engine).Bootstrap(new EngineAPI(Owner));
+        var toasts = Owner.Add(new ToastQueue());
+        _sharedContainer = new SharedContainerBootstrapper(Engine, toasts).Bootstrap(new EngineAPI(Owner));
+        new PluginsBootstrapper(Owner).Bootstrap(_sharedContainer);
         return _sharedContainer;
     }
 
     public void OnFrame(float deltaTime) => _sharedContainer?.EngineEventMediator.CustomUpdate(deltaTime);
 
     public void OnStep(float deltaTime) => _sharedContainer?.EngineEventMediator.CustomFixedUpdate(deltaTime);
+
+    protected override void OnCreated() =>
+        Engine.Lifetime.OnPause += paused => _sharedContainer?.AnalyticsController?.OnApplicationPause(paused);
+
+    protected override void OnDestroyed() => _sharedContainer?.AnalyticsController?.Dispose();
 }

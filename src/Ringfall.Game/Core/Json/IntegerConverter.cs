@@ -1,0 +1,14 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Ringfall.Game.Core.Json;
+
+/// <summary>Reads an integer from a number or from a text.</summary>
+internal sealed class IntegerConverter() : TextConverter<int>(text => int.Parse(text, CultureInfo.InvariantCulture))
+{
+    public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType == JsonTokenType.Number ? reader.GetInt32() : base.Read(ref reader, typeToConvert, options);
+
+    public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+        writer.WriteNumberValue(value);
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+using Ringfall.Engine;
+using Ringfall.Engine.Scenes;
+using Ringfall.Engine.Storage;
+using Ringfall.Game.Core.Ads;
+using Ringfall.Game.Core.Analytics;
+using Ringfall.Game.Core.Localization;
+using Ringfall.Game.Core.Notifications;
+
+namespace Ringfall.Game.Core.Startup;
+
+/// <summary>The start-up step that builds notifications, videos and analytics on the start-up object.</summary>
+public sealed class PluginsBootstrapper(SceneObject startupObject)
+{
+    private readonly GameEngine _engine = startupObject.Engine;
+
+    public void Bootstrap(SharedContainer sharedContainer)
+    {
+        var options = sharedContainer.PlayerData.Settings;
+        var localizeController = new TextLocalizeController(_engine.Translations, _engine.Host, () => options.Language);
+        localizeController.Initialize();
+
+        var localNotifications = startupObject.Add(new LocalNotifications(sharedContainer.Toasts));
+        sharedContainer.NotificationsController = new PushNotificationsController(
+            localNotifications, localizeController, sharedContainer.PlayerData, _engine.Random);
+        sharedContainer.NotificationsController.SetNotificationEnable(options.EnableNotifications);
+
+        sharedContainer.Intermission = startupObject.Add(new Intermission());
+        sharedContainer.AdController = new VideoAdController(sharedContainer.Intermission, _engine.Log);
+        sharedContainer.AdController.Initialize(sharedContainer.Settings.AdsGameId, testMode: false);
+
+        sharedContainer.AnalyticsController = new MetricsController(
+            sharedContainer.Settings.AnalyticsKey,
+            new MetricsFile(_engine.Host.DataFolder, _engine.Clock, _engine.Log),
+            _engine.Log,
+            new CrashReports(_engine.Host.DataFolder));
+        sharedContainer.AnalyticsController.Initialize();
+
+        TellOfStorageTrouble(sharedContainer.Toasts, localizeController);
+    }
+
+    private void TellOfStorageTrouble(ToastQueue toasts, ILocalizeController texts)
+    {
+        _engine.Preferences.OnSaveFailed += () => Warn(texts.Get("SAVE_FAILED_TITLE"), texts.Get("SAVE_FAILED_TEXT"));
+
+        if (_engine.Preferences.DamagedFile is { } file)
+        {
+            var message = string.Format(CultureInfo.InvariantCulture, texts.Get("PROFILE_DAMAGED_TEXT"), file);
+            Warn(texts.Get("PROFILE_DAMAGED_TITLE"), message);
+        }
+
+        void Warn(string title, string message) => toasts.Show(new Toast(title, message) { IsWarning = true });
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text.Json;
+using Ringfall.Engine.Assets;
+using Ringfall.Game.Core.Facade;
+
+namespace Ringfall.Game.Profile;
+
+/// <summary>What every catalogue does: reads one JSON object of records and keeps them by key, in order.</summary>
+public abstract class Catalogue<TKey, TData>(IEngineResourceProvider resourceProvider, JsonSerializerOptions json)
+    where TKey : notnull
+    where TData : class
+{
+    private OrderedDictionary<TKey, TData>? _records;
+
+    public int Count => Records.Count;
+
+    /// <summary>Every record, in the order of the file.</summary>
+    protected IReadOnlyList<TData> All => Records.Values;
+
+    private OrderedDictionary<TKey, TData> Records =>
+        _records ?? throw new InvalidOperationException("Error. Data not loaded.");
+
+    /// <summary>A load that fails leaves the catalogue as it was.</summary>
+    public void LoadData(string jsonPath)
+    {
+        var asset = resourceProvider.LoadAsset<TextAsset>(jsonPath)
+            ?? throw new ContentException($"Error. Json: {jsonPath} - not found in resources.");
+        if (asset.Text.Length == 0)
+            throw new ContentException("Error. Json file is empty.");
+
+        try
+        {
+            _records = Parse(asset.Text);
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        {
+            var place = exception is JsonException { LineNumber: { } line } ? $", line {line + 1}" : "";
+            throw new ContentException($"{jsonPath}.json{place}: {exception.Message}", exception);
+        }
+    }
+
+    protected static int ParseNumber(string name) => int.Parse(name, CultureInfo.InvariantCulture);
+
+    /// <summary>The key that a member's name stands for.</summary>
+    protected abstract TKey ParseKey(string name);
+
+    protected TData? Find(TKey key) => Records.TryGetValue(key, out var record) ? record : null;
+
+    /// <param name="lookup">How the error describes what was not found, such as "data for key".</param>
+    protected TData Get(TKey key, string lookup) => Find(key)
+        ?? throw new KeyNotFoundException(FormattableString.Invariant($"Error. Not found {lookup}: {key}"));
+
+    private OrderedDictionary<TKey, TData> Parse(string text)
+    {
+        var members = JsonSerializer.Deserialize<OrderedDictionary<string, TData?>>(text, json)
+            ?? throw new JsonException("A catalogue must be an object.");
+
+        var records = new OrderedDictionary<TKey, TData>();
+        foreach (var (name, record) in members)
+        {
+            if (!records.TryAdd(ParseKey(name), record ?? throw new JsonException($"\"{name}\" has no record.")))
+                throw new JsonException($"\"{name}\" repeats an earlier key.");
+        }
+
+        return records;
+    }
+}
