@@ -7,6 +7,7 @@ using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Routines;
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Storage;
+using Ringfall.Engine.Ui;
 
 namespace Ringfall.Engine;
 
@@ -27,6 +28,7 @@ public sealed class GameEngine : IDisposable
         Content = options.Content;
         Resources = new ResourceLibrary(Content);
         Resources.RegisterFiles(SoundClip.Folder, SoundClip.Extension, SoundClip.Read);
+        Resources.RegisterFiles<Sprite>("Icons", VectorSprite.Extension, VectorSprite.Read);
         Translations = new TranslationTable(Content);
         GraphicsResources.Register(Resources, Content);
 
@@ -35,6 +37,7 @@ public sealed class GameEngine : IDisposable
         Scene = new Scene(this);
         Pool = new ObjectPool(Scene);
         Preferences = new PreferenceStore(Host.DataFolder, Log);
+        Canvas = new Canvas(this);
     }
 
     public EngineLog Log { get; }
@@ -67,6 +70,8 @@ public sealed class GameEngine : IDisposable
 
     public ObjectPool Pool { get; }
 
+    public Canvas Canvas { get; }
+
     public SoundManager Sound { get; } = new();
 
     /// <summary>Advances the world by input, one fixed step and one frame.</summary>
@@ -77,6 +82,7 @@ public sealed class GameEngine : IDisposable
         Graphics.BeginTick();
 
         Input.BeginTick();
+        Canvas.RouteInput();
 
         Scene.RunStep(seconds);
 

@@ -1,4 +1,5 @@
 using Ringfall.Engine;
+using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.App;
 
@@ -7,5 +8,6 @@ public static class GameResources
 {
     public static void Register(GameEngine engine)
     {
+        CurrencyIcons.Register(engine.Resources);
     }
 }

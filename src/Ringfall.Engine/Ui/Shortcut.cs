@@ -1,0 +1,44 @@
+using Ringfall.Engine.Input;
+
+namespace Ringfall.Engine.Ui;
+
+/// <summary>
+/// Lets a key click its box while the box is shown, interactable and under no modal box. A key press reaches
+/// only the topmost such box, and a held key does not repeat.
+/// </summary>
+public sealed class Shortcut(params Key[] keys) : Widget
+{
+    /// <summary>Raised for the key alone, for a box that is no button.</summary>
+    public event Action? OnTriggered;
+
+    internal static Shortcut? Topmost(LayoutBox box, Key key)
+    {
+        if (!HitTest.IsPresent(box))
+            return null;
+
+        for (var i = box.Children.Count - 1; i >= 0; i--)
+        {
+            if (box.Children[i] is LayoutBox child && Topmost(child, key) is { } found)
+                return found;
+        }
+
+        for (var i = 0; i < box.Components.Count; i++)
+        {
+            if (box.Components[i] is Shortcut shortcut && shortcut.Answers(key))
+                return shortcut;
+        }
+
+        return null;
+    }
+
+    internal void Trigger()
+    {
+        var pointer = new PointerEvent(Box.ScreenRect.Center);
+        Listeners.Press(Box, pointer);
+        Listeners.Release(Box, pointer);
+        Listeners.Click(Box, pointer);
+        OnTriggered?.Invoke();
+    }
+
+    private bool Answers(Key key) => Enabled && Array.IndexOf(keys, key) >= 0 && Engine.Canvas.AcceptsKeys(this);
+}

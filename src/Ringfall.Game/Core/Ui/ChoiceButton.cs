@@ -1,0 +1,19 @@
+using Ringfall.Engine.Ui;
+
+namespace Ringfall.Game.Core.Ui;
+
+/// <summary>A button that can be marked as the chosen one of several: a tab or a card.</summary>
+public sealed class ChoiceButton(Action<bool> drawSelected) : Button
+{
+    public bool IsSelected
+    {
+        get;
+        set
+        {
+            field = value;
+            drawSelected(value);
+        }
+    }
+
+    protected override void OnCreated() => drawSelected(IsSelected);
+}

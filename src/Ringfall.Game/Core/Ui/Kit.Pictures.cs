@@ -1,0 +1,42 @@
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Ui;
+
+namespace Ringfall.Game.Core.Ui;
+
+public sealed partial class Kit
+{
+    /// <summary>The sprite of a file in the icon folder.</summary>
+    public Sprite IconSprite(string icon) => Engine.Resources.Get<Sprite>($"Icons/{icon}");
+
+    /// <summary>A square icon. Most are white, to be tinted.</summary>
+    public Image Icon(string icon, float size = 28f) => Picture(IconSprite(icon)).Named(icon).Sized(size);
+
+    /// <summary>A picture that takes the room that it is given, in its own proportions.</summary>
+    public Image Picture(Sprite? sprite = null) => Box("Picture").Add(new Image { Sprite = sprite });
+
+    /// <summary>An icon with a number beside it: a price, a reward or a count.</summary>
+    public AmountView Amount(string? icon = null, float size = 20f)
+    {
+        var picture = Picture(icon is null ? null : IconSprite(icon)).Sized(size * 1.3f);
+        var number = Number(size);
+        return Row(picture, number).Named("Amount").Spaced(size * 0.3f).Add(new AmountView(picture, number));
+    }
+
+    /// <summary>Slowly turning beams of light, to lie behind a reward.</summary>
+    public LayoutBox Rays(Rgba color, float diameter) => Box(
+        "Rays",
+        Icon("Rays", diameter).Colored(color.WithAlpha(0.5f)).Spinning(-12f),
+        Glow(color.WithAlpha(0.6f), diameter * 0.7f)).At(Anchor.Center);
+
+    public Shape Spinner(float diameter = 40f)
+    {
+        var arc = Ring(Theme.Cyan, diameter / 8f).Named("Spinner").Sized(diameter).Spinning(-360f);
+        (arc.FillMode, arc.Fill) = (FillMode.Radial, 0.7f);
+        return arc;
+    }
+
+    /// <summary>What a list shows when it has nothing; it lies in the middle of its parent.</summary>
+    public LayoutBox EmptyState(string icon, string key) =>
+        Column(Icon(icon, 64f).Colored(Theme.Quiet), Paragraph(key).Colored(Theme.Dim))
+            .Named("Empty").Filling(Theme.ScreenMargin).Along(Align.Center).Spaced(12f);
+}

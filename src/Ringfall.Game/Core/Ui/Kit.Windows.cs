@@ -1,0 +1,74 @@
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Input;
+using Ringfall.Engine.Ui;
+
+namespace Ringfall.Game.Core.Ui;
+
+public sealed partial class Kit
+{
+    // A window grows from nothing as it opens, yet its backdrop must cover the screen from the start.
+    private const float BackdropOverhang = 8000f;
+
+    /// <summary>
+    /// A lobby window with a title and a back button that Escape presses. Its body is a column between the
+    /// header and the bottom bar, 1232 by 528 at the least.
+    /// </summary>
+    public WindowFrame Window(LayoutBox parent, string? titleKey, params IEnumerable<IWidget> content)
+    {
+        var back = IconButton("Back", "Back").OnKey(Key.Escape);
+        var title = Title(titleKey).Left();
+        var header = Row(back, title).Along(Align.Start).Spaced(Theme.WideGap).Tall(Theme.HeaderHeight)
+            .At(Anchor.TopEdge).Inset(new Insets(Left: Theme.ScreenMargin, Right: Theme.BalanceWidth));
+
+        var bottom = Theme.BottomBarHeight + Theme.WideGap;
+        var body = Column(content).Named("Body").Spaced(Theme.WideGap).AtMost(Theme.MaxContentWidth)
+            .Filling(new Insets(Theme.ScreenMargin, Theme.HeaderHeight, Theme.ScreenMargin, bottom));
+
+        var backdrop = Backdrop();
+        return Screen("Window", parent).With(backdrop, body, header)
+            .Add(new WindowFrame(backdrop, header, title, body, back));
+    }
+
+    /// <summary>
+    /// A panel in the middle of a dimmed screen that keeps the pointer and the keys from all that lies behind.
+    /// Its close button, which Escape presses, is hidden until it is asked for.
+    /// </summary>
+    public WindowFrame Dialog(LayoutBox parent, string? titleKey, params IEnumerable<IWidget> content)
+    {
+        var title = Title(titleKey).FontSized(30f).Growing();
+        var header = Row(title).Padded(32f, 0f);
+        header.SetActive(titleKey is not null);
+
+        var close = IconButton("Close", "Close", Theme.Red, 44f).CenteredOn(Anchor.TopRight, -10f, -10f);
+        var accent = Plate(Theme.Gold, Surface.Round).Sized(96f, 5f).CenteredOn(Anchor.Top);
+        var panel = Panel([accent, header, .. content, close.OnKey(Key.Escape).Hidden()])
+            .Wide(560f).Padded(32f, 28f).Spaced(20f).At(Anchor.Center);
+        (panel.Radius, panel.Shadow, panel.Color) = (20f, 36f, Rgba.Lerp(Theme.Panel, Theme.Raised, 0.35f));
+
+        var scrim = Scrim();
+        return Screen("Dialog", parent).Modal().With(scrim, panel)
+            .Add(new WindowFrame(scrim, header, title, panel.Box, close));
+    }
+
+    /// <summary>Dims the whole screen behind a dialog and stops the pointer.</summary>
+    public LayoutBox Scrim() =>
+        Plate(Theme.Scrim, radius: 0f).Box.Named("Scrim").Filling(-BackdropOverhang).Blocking();
+
+    /// <summary>The opaque ground of a whole screen.</summary>
+    public LayoutBox Backdrop()
+    {
+        var ground = Box("Ground").Filling()
+            .Add(new Shape { Color = Theme.Backdrop, Shade = new Rgba(0.5f, 0.48f, 0.48f) });
+        var stripes = Picture(IconSprite("Stripes")).Sized(720f, 360f).At(Anchor.TopLeft);
+        return Box("Backdrop", ground, stripes).Filling().Blocking();
+    }
+
+    /// <summary>A line of news that shows for a moment above the bottom bar.</summary>
+    public ToastView Toast(LayoutBox parent)
+    {
+        var text = Caption().FontSized(18f).Wrapping();
+        var plate = Box("Toast", text).Padded(24f, 12f).AtMost(760f).At(Anchor.Bottom, y: Theme.BottomBarHeight + 24f);
+        plate.Add(PanelShape(Theme.Ink)).BorderColor = Theme.Gold;
+        return plate.Hidden().In(parent).Add(new ToastView(text, plate.Add(new AlphaGroup())));
+    }
+}

@@ -1,0 +1,57 @@
+using Ringfall.Engine.Mathematics;
+using Ringfall.Engine.Scenes;
+using Ringfall.Engine.Ui;
+
+namespace Ringfall.Game.Core.Ui.Looks;
+
+/// <summary>Lightens a control under the pointer, sinks it while pressed and greys it when it is off.</summary>
+internal sealed class ControlLook(Control control) : Widget, IFrameListener, IPressListener
+{
+    private const float HoverBrightness = 0.1f;
+    private const float PressBrightness = -0.14f;
+    private const float DisabledBrightness = -0.25f;
+    private const float SinkUnits = 5f;
+    private const float ChangePerSecond = 9f;
+
+    private float _hover;
+    private float _press;
+
+    public void OnFrame(float deltaTime)
+    {
+        var step = ChangePerSecond * deltaTime;
+        _hover = Scalars.MoveTowards(_hover, control is { IsHovered: true, IsUsable: true } ? 1f : 0f, step);
+        if (_press > 0f || control.IsPressed)
+            Sink(Scalars.MoveTowards(_press, control.IsPressed ? 1f : 0f, step));
+
+        // A chosen tab is often switched off only so that it cannot be chosen again.
+        Box.IsGreyed = !control.Interactable && control is not ChoiceButton { IsSelected: true };
+        Box.Brightness = Box.IsGreyed
+            ? DisabledBrightness
+            : float.Lerp(_hover * HoverBrightness, PressBrightness, _press);
+    }
+
+    // A key presses and releases within one tick, and should be seen to all the same.
+    public void OnPress(PointerEvent pointer)
+    {
+        if (control.IsUsable)
+            Sink(1f);
+    }
+
+    public void OnRelease(PointerEvent pointer)
+    {
+    }
+
+    protected override void OnDisabled()
+    {
+        _hover = 0f;
+        if (_press > 0f)
+            Sink(0f);
+    }
+
+    private void Sink(float depth)
+    {
+        _press = depth;
+        if (control is Button)
+            Box.Scale = 1f - (depth > 0f ? depth * SinkUnits / MathF.Max(Box.Extent.X, Theme.ButtonHeight) : 0f);
+    }
+}
