@@ -8,13 +8,15 @@ namespace Ringfall.Driver;
 /// <summary>An operating system of its own, on a temporary folder that goes when it is disposed.</summary>
 public sealed class TestHost : IHost, IDisposable
 {
-    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("ringfall-");
-
-    public TestHost()
+    /// <param name="root">The folder of another process's host, to take over its files.</param>
+    public TestHost(DirectoryInfo? root = null)
     {
-        DataFolder = _root.CreateSubdirectory("data").FullName;
-        CacheFolder = _root.CreateSubdirectory("cache").FullName;
+        Root = root ?? Directory.CreateTempSubdirectory("ringfall-");
+        DataFolder = Root.CreateSubdirectory("data").FullName;
+        CacheFolder = Root.CreateSubdirectory("cache").FullName;
     }
+
+    public DirectoryInfo Root { get; }
 
     public string DataFolder { get; }
 
@@ -35,5 +37,5 @@ public sealed class TestHost : IHost, IDisposable
         return true;
     }
 
-    public void Dispose() => _root.Delete(recursive: true);
+    public void Dispose() => Root.Delete(recursive: true);
 }
