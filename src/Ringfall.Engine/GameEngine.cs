@@ -4,6 +4,8 @@ using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Hosting;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Mathematics;
+using Ringfall.Engine.Navigation;
+using Ringfall.Engine.Physics;
 using Ringfall.Engine.Routines;
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Storage;
@@ -34,6 +36,7 @@ public sealed class GameEngine : IDisposable
 
         Graphics = new GraphicsWorld(options.Seed);
         Routines = new RoutineScheduler(Clock, Log);
+        Physics = new PhysicsWorld(Log);
         Scene = new Scene(this);
         Pool = new ObjectPool(Scene);
         Preferences = new PreferenceStore(Host.DataFolder, Log);
@@ -66,6 +69,10 @@ public sealed class GameEngine : IDisposable
 
     public RoutineScheduler Routines { get; }
 
+    public PhysicsWorld Physics { get; }
+
+    internal PathFinder Navigation { get; } = new();
+
     public Scene Scene { get; }
 
     public ObjectPool Pool { get; }
@@ -84,7 +91,9 @@ public sealed class GameEngine : IDisposable
         Input.BeginTick();
         Canvas.RouteInput();
 
+        Navigation.Step();
         Scene.RunStep(seconds);
+        Physics.Step(seconds);
 
         Scene.RunFrame(seconds);
         Routines.Resume();

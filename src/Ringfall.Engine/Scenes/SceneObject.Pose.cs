@@ -8,6 +8,9 @@ public partial class SceneObject
     private Quaternion _worldRotation;
     private bool _poseIsStale = true;
 
+    /// <summary>Raised by the first change of the world pose since it was last read.</summary>
+    internal event Action? OnPoseChanged;
+
     public Vector3 LocalPosition
     {
         get;
@@ -82,6 +85,7 @@ public partial class SceneObject
             return;
 
         _poseIsStale = true;
+        OnPoseChanged?.Invoke();
         foreach (var child in _children)
             child.InvalidatePose();
     }

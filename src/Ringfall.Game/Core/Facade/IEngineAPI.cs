@@ -1,3 +1,4 @@
+using Ringfall.Engine.Physics;
 using Ringfall.Engine.Routines;
 
 namespace Ringfall.Game.Core.Facade;
@@ -12,4 +13,13 @@ public interface IEngineAPI
     void StopRoutine(Routine? routine);
 
     void StopAllRoutines();
+
+    /// <summary>The nearest hit on a layer of <see cref="Layers.CastMask"/>.</summary>
+    bool PhysicsRaycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance);
+
+    bool PhysicsRaycast(Ray ray, out RayHit hit, float maxDistance);
+
+    bool PhysicsLinecast(Vector3 start, Vector3 end, int layerMask);
+
+    bool PhysicsLinecast(Vector3 start, Vector3 end, out RayHit hit);
 }
