@@ -31,7 +31,8 @@ public sealed class NavigationGrid(Vector2 southWest, Vector2 northEast) : Compo
             var reach = new Vector3(WalkerRadius);
             foreach (var cell in cells.Between(scenery.Placed.Min - reach, scenery.Placed.Max + reach))
             {
-                if (cells.IsOpen(cell) && (walker with { Center = cells.CenterOf(cell) + lift }).Overlaps(scenery.Placed))
+                walker = walker with { Center = cells.CenterOf(cell) + lift };
+                if (cells.IsOpen(cell) && walker.Overlaps(scenery.Placed))
                     cells.Block(cell);
             }
         }
@@ -45,7 +46,9 @@ public sealed class NavigationGrid(Vector2 southWest, Vector2 northEast) : Compo
 
     /// <summary>Whether the last scan found a way on foot between two points.</summary>
     public bool AreConnected(Vector3 from, Vector3 to) =>
-        _cells is { } cells && IsWalkable(from) && cells.RegionOf(cells.CellAt(from)) == cells.RegionOf(cells.CellAt(to));
+        _cells is { } cells
+        && IsWalkable(from)
+        && cells.RegionOf(cells.CellAt(from)) == cells.RegionOf(cells.CellAt(to));
 
     protected override void OnDestroyed() => Engine.Navigation.Forget(_cells);
 }

@@ -3,7 +3,7 @@ using Ringfall.Engine.Scenes;
 
 namespace Ringfall.Engine.Navigation;
 
-/// <summary>Asks for one path at a time. The answer comes on a later tick, and a new request supersedes the old.</summary>
+/// <summary>Asks for one path at a time: the answer comes on a later tick, unless a new request comes first.</summary>
 public sealed class PathAgent : Component
 {
     private readonly WalkPath _path = new();

@@ -89,7 +89,7 @@ internal sealed class WalkableCells
                 for (var column = centerColumn - ring; column <= centerColumn + ring; column += stride)
                 {
                     var cell = row * Columns + column;
-                    if (column < 0 || column >= Columns || !IsOpen(cell) || RegionOf(cell) != (region ?? RegionOf(cell)))
+                    if (column < 0 || column >= Columns || !(region is null ? IsOpen(cell) : RegionOf(cell) == region))
                         continue;
 
                     var distance = Vector3.Distance(point, CenterOf(cell));

@@ -2,7 +2,7 @@ using Ringfall.Engine.Mathematics;
 
 namespace Ringfall.Engine.Physics;
 
-/// <summary>Carries one body along a move in strides too short to cross a wall, easing it out of what it meets.</summary>
+/// <summary>Moves one body in strides too short to cross a wall, easing it out of what it meets.</summary>
 internal sealed class BodyMover(Body body)
 {
     private const float TouchDistance = 0.02f;
@@ -29,7 +29,7 @@ internal sealed class BodyMover(Body body)
 
     private PhysicsWorld World => body.Engine.Physics;
 
-    /// <summary>Forgets all contacts. A heavier body that this one starts in, such as its thrower, lets it out.</summary>
+    /// <summary>Forgets all contacts. A heavier body that this one starts in (its thrower) lets it out.</summary>
     public void Restart()
     {
         _touching.Clear();
@@ -139,7 +139,7 @@ internal sealed class BodyMover(Body body)
             (body.Velocity, body.IsGrounded, _ground) = (Vector3.Zero, true, other);
     }
 
-    /// <summary>Takes a body that was placed deep inside something to the nearest free spot beside or above it.</summary>
+    /// <summary>Takes a body that is deep inside something to the nearest free spot beside or above it.</summary>
     private void Escape()
     {
         var trapped = _shape;

@@ -38,7 +38,7 @@ internal sealed class ColliderIndex
         _unplaced.Add(scenery);
     }
 
-    /// <summary>Fills the list, oldest first, with the colliders whose bounds come within a margin of a shape.</summary>
+    /// <summary>Fills the list, oldest first, with the colliders that may be within a margin of a shape.</summary>
     public void FindNear(in PlacedShape shape, float margin, List<Collider> results, bool withScenery = true)
     {
         results.Clear();
