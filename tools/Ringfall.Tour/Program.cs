@@ -6,6 +6,9 @@ if (TourOptions.Parse(args, out var exitCode) is not { } options)
 
 try
 {
+    if (options.Models is { } pattern)
+        return ModelSheets.Write(pattern, options.Folder) ? 0 : 1;
+
     foreach (var (tour, language) in Itinerary.For(options))
     {
         using var studio = new Studio(options, language);

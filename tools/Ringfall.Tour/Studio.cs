@@ -28,6 +28,7 @@ internal sealed class Studio(TourOptions options, string language) : IDisposable
         rig.Host.Culture = CultureInfo.GetCultureInfo(Cultures[language]);
         rig.Engine.Translations.Language = language;
         rig.Engine.Viewport.Resize(options.Size.Width, options.Size.Height);
+        rig.Engine.Graphics.IsWatched = true;
         _rigs.Add(rig);
         return rig;
     }

@@ -6,12 +6,16 @@ namespace Ringfall.Tour;
 /// <summary>What the tour's command line asks for.</summary>
 internal sealed record TourOptions(string Folder, string[] Only, string? Language, (int Width, int Height) Size)
 {
+    /// <summary>When set, the run writes contact sheets of the models whose paths match, and takes no tour.</summary>
+    public string? Models { get; init; }
+
     public static TourOptions? Parse(string[] arguments, out int exitCode)
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string[]>("--only") { Description = "Take this tour alone; may be repeated." };
         var language = new Option<string>("--language") { Description = "Take every tour in this language alone." };
         language.AcceptOnlyFromAmong([.. Studio.Cultures.Keys]);
+        var models = new Option<string>("--models") { Description = "Show the models that match this pattern." };
         var size = new Option<(int, int)>("--size")
         {
             Description = "The window's size as WIDTHxHEIGHT.",
@@ -22,7 +26,7 @@ internal sealed record TourOptions(string Folder, string[] Only, string? Languag
         TourOptions? options = null;
         var command = new RootCommand("Plays the game in a real window and writes one picture of each screen.")
         {
-            folder, only, language, size,
+            folder, only, language, size, models,
         };
         command.SetAction(result =>
         {
@@ -30,7 +34,7 @@ internal sealed record TourOptions(string Folder, string[] Only, string? Languag
                 result.GetRequiredValue(folder),
                 result.GetValue(only) ?? [],
                 result.GetValue(language),
-                result.GetValue(size));
+                result.GetValue(size)) { Models = result.GetValue(models) };
         });
 
         exitCode = command.Parse(arguments).Invoke();

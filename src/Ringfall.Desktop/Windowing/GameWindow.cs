@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Ringfall.Desktop.Rendering;
 using Ringfall.Engine;
 
 namespace Ringfall.Desktop.Windowing;
@@ -13,6 +14,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly GameEngine _engine;
     private readonly InputPump _input;
+    private readonly SceneRenderer _scene;
 
     public GameWindow(GameEngine engine, int width = 1280, int height = 720)
     {
@@ -25,6 +27,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         engine.Viewport.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _scene = new SceneRenderer(engine);
     }
 
     /// <summary>Paces frames by the display. Without this call they are drawn as fast as they can be.</summary>
@@ -74,11 +77,12 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _scene.Dispose();
         Raylib.CloseWindow();
     }
 
     private void Draw(float blend)
     {
-        Raylib.ClearBackground(Color.Black);
+        _scene.Draw(blend);
     }
 }

@@ -21,6 +21,8 @@ public sealed class Camera : Component
     /// <summary>Interface units on the screen for each world unit, at a distance of 1.</summary>
     private float FocalLength => Engine.Viewport.Size.Y / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f);
 
+    public bool Sees(SceneObject sceneObject) => (LayerMask & (1 << sceneObject.Layer)) != 0;
+
     /// <summary>A point's place in interface units, and as z its distance ahead: negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

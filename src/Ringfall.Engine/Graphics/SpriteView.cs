@@ -40,7 +40,7 @@ public sealed record SpriteView(float Yaw, float Pitch, float Roll = 0f)
     private static Lighting StudioLight(float yaw) => new()
     {
         SunDirection = Rotations.Euler(38f, yaw + 32f, 0f).Rotate(Vector3.UnitZ),
-        Sun = new Rgba(0.6f, 0.54f, 0.42f),
-        Sky = new Rgba(0.7f, 0.74f, 0.84f),
+        Sun = new Rgba(0.5f, 0.46f, 0.37f),
+        Sky = new Rgba(0.66f, 0.7f, 0.79f),
     };
 }

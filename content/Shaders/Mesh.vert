@@ -1,0 +1,72 @@
+// Faces are flat, so all lighting is done here, and the fragments only choose between sun and shade.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in uvec2 partAndFinish;
+layout(location = 4) in vec3 smoothNormal;
+
+const uint Glowing = 1u;
+const uint Skinnable = 2u;
+const float FootHeight = 0.9;
+
+// Keeps the ground under an outlined figure, and the gun in its hands, from counting as cover.
+const float OutlineLift = 0.6;
+
+uniform mat4 pose[PARTS];
+uniform vec4 tint;
+uniform vec4 cuttingPlane;
+
+// The size of a texture, or the width of an outline.
+uniform float measure;
+
+#if defined(LIT)
+flat out vec3 inShade;
+flat out vec3 inSun;
+flat out float footDarkness;
+out float footLevel;
+out float fog;
+out vec3 shadowPoint;
+flat out vec4 underTexture;
+out vec2 uv;
+#else
+flat out vec4 paint;
+out vec3 worldPoint;
+flat out vec3 axis;
+#endif
+
+void main()
+{
+    mat4 toWorld = pose[PARTS == 1 ? 0u : partAndFinish.x];
+    vec4 world = toWorld * vec4(position, 1.0);
+    gl_ClipDistance[0] = -dot(cuttingPlane, world);
+    gl_Position = worldToClip * world;
+
+#if defined(LIT)
+    vec3 facing = normalize(mat3(toWorld) * normal);
+    float lit = partAndFinish.y == Glowing ? 0.0 : 1.0;
+    inShade = mix(vec3(1.0), mix(bounceColor, skyColor, facing.y * 0.5 + 0.5), lit) * tint.rgb;
+    inSun = sunColor * max(dot(facing, towardSun), 0.0) * lit * tint.rgb;
+    footDarkness = footShade * (1.0 - abs(facing.y)) * lit;
+    footLevel = world.y / FootHeight;
+    fog = (gl_Position.w - fogStart) / (fogEnd - fogStart);
+    shadowPoint = (worldToShadow * vec4(world.xyz + facing * shadowOffset, 1.0)).xyz;
+  #if defined(TEXTURED)
+    vec3 side = abs(normal);
+    uv = (side.z >= max(side.x, side.y) ? position.xy : side.y >= side.x ? position.xz : position.zy) / measure;
+    uv.y = -uv.y;
+    underTexture = vec4(color.rgb, partAndFinish.y == Skinnable ? 1.0 : 0.0);
+  #else
+    inShade *= color.rgb;
+    inSun *= color.rgb;
+  #endif
+#elif defined(OUTLINE)
+    gl_Position = worldToClip * vec4(world.xyz + normalize(eye - world.xyz) * OutlineLift, 1.0);
+    vec2 outward = (worldToClip * vec4(mat3(toWorld) * smoothNormal, 0.0)).xy / clipPerUnit;
+    gl_Position.xy += outward / max(length(outward), 1e-5) * clipPerUnit * measure * gl_Position.w;
+    paint = tint;
+#else
+    paint = color * tint;
+    worldPoint = world.xyz;
+    axis = toWorld[3].xyz;
+#endif
+}

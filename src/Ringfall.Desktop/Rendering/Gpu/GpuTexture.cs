@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Svg.Skia;
+using Texture = Ringfall.Engine.Graphics.Texture;
+
+namespace Ringfall.Desktop.Rendering.Gpu;
+
+/// <summary>A texture's SVG, turned into premultiplied pixels on the graphics card.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private const int Size = 256;
+
+    private readonly GL _gl;
+    private readonly uint _handle;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        _gl = gl;
+        _handle = gl.GenTexture();
+        Bind();
+
+        using var bitmap = Rasterise(texture.Svg);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+    }
+
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _handle);
+
+    public void Dispose() => _gl.DeleteTexture(_handle);
+
+    private static SKBitmap Rasterise(string text)
+    {
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var svg = new SKSvg();
+        canvas.Clear();
+        if (svg.FromSvg(text) is { CullRect.IsEmpty: false } picture)
+        {
+            canvas.Scale(Size / picture.CullRect.Width, Size / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+
+        return bitmap;
+    }
+}

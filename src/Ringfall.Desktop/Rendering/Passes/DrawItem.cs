@@ -1,0 +1,14 @@
+using Ringfall.Engine.Graphics;
+
+namespace Ringfall.Desktop.Rendering.Passes;
+
+/// <summary>One mesh in one picture.</summary>
+/// <param name="Bounds">Where it lies in the world.</param>
+internal readonly record struct DrawItem(
+    Mesh Mesh, Material Material, Rgba Tint, ReadOnlyMemory<Matrix4x4> Pose, Bounds Bounds, bool CastsShadow)
+{
+    public bool IsCut => Material.CuttingPlane != Vector4.Zero;
+}
+
+/// <summary>A mesh that takes part in an outline.</summary>
+internal readonly record struct OutlinedItem(DrawItem Item, Outline.Mode Mode, Rgba Color, float Width);

@@ -1,0 +1,153 @@
+using Ringfall.Desktop.Rendering.Gpu;
+using Ringfall.Engine;
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Mathematics;
+using Silk.NET.OpenGL;
+
+namespace Ringfall.Desktop.Rendering.Passes;
+
+/// <summary>Takes a draw list through the passes: shadows, solid things, translucent things, outlines.</summary>
+internal sealed class Pipeline : IDisposable
+{
+    private const int MediumShadowSize = 1024;
+    private const int HighShadowSize = 1536;
+    private const float ShadowOffsetTexels = 1.2f;
+    private const float FootShade = 0.3f;
+
+    // Shaders get the time as a float, which would coarsen over a long evening.
+    private const double TimePeriod = 3400;
+
+    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) with { Translation = new(0.5f) };
+
+    private readonly GL _gl;
+    private readonly MeshPainter _painter;
+    private readonly QuadPass _quads;
+    private readonly OutlinePass _outlines;
+    private readonly CutCapPass _caps;
+    private readonly uint _uniforms;
+    private readonly List<(float Order, int Index)> _visible = [];
+    private ShadowPass? _shadows;
+
+    public Pipeline(GL gl, GameEngine engine)
+    {
+        _gl = gl;
+        _painter = new MeshPainter(gl, engine);
+        _quads = new QuadPass(gl, engine.Content);
+        _outlines = new OutlinePass(gl, _painter);
+        _caps = new CutCapPass(gl, _painter);
+        _uniforms = gl.GenBuffer();
+    }
+
+    public void Draw(DrawList list, in Shot shot)
+    {
+        _painter.Quality = shot.Shadows;
+        var uniforms = UniformsOf(shot);
+        if (shot.Shadows != QualityLevel.Low)
+            DrawShadows(list, shot, ref uniforms);
+
+        Upload(uniforms);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, shot.Framebuffer);
+        _gl.Viewport(0, 0, (uint)shot.Width, (uint)shot.Height);
+        _gl.ClearColor(shot.Background.R, shot.Background.G, shot.Background.B, shot.Background.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        DrawSolid(list, shot.Lens);
+
+        _gl.Enable(EnableCap.Blend);
+        _gl.DepthMask(false);
+        _quads.Draw(list.GroundQuads);
+        DrawTranslucent(list, shot.Lens);
+        _outlines.Draw(list.Outlined);
+        _quads.Draw(list.AirQuads);
+        _gl.DepthMask(true);
+
+        _painter.FreeIdle();
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _quads.Dispose();
+        _shadows?.Dispose();
+        _gl.DeleteBuffer(_uniforms);
+    }
+
+    private static FrameUniforms UniformsOf(in Shot shot) => new()
+    {
+        WorldToClip = shot.Lens.WorldToClip,
+        Eye = shot.Lens.Eye,
+        Time = (float)(shot.Time % TimePeriod),
+        TowardSun = -shot.Lighting.SunDirection.Normalized(),
+        SunColor = shot.Lighting.Sun.ToVector().AsVector3(),
+        SkyColor = shot.Lighting.Sky.ToVector().AsVector3(),
+        BounceColor = shot.Lighting.Bounce.ToVector().AsVector3(),
+        FogColor = shot.Lighting.Background.ToVector().AsVector3(),
+        FogStart = shot.Lighting.FogStart,
+        FogEnd = shot.Lighting.FogEnd,
+        FootShade = shot.HasGround ? FootShade : 0f,
+        ClipPerUnit = new Vector2((float)shot.Height / shot.Width, 1f) * 2f / shot.UnitsHigh,
+    };
+
+    private void DrawShadows(DrawList list, in Shot shot, ref FrameUniforms uniforms)
+    {
+        var size = shot.Shadows == QualityLevel.High ? HighShadowSize : MediumShadowSize;
+        if (_shadows?.Size != size)
+        {
+            _shadows?.Dispose();
+            _shadows = new ShadowPass(_gl, size);
+        }
+
+        var (sun, texelSize) = _shadows.Aim(shot.Lens, shot.Lighting.SunDirection);
+        Upload(uniforms with { WorldToClip = sun.WorldToClip });
+        _shadows.Draw(list, sun, _painter);
+
+        uniforms.WorldToShadow = sun.WorldToClip * ClipToTexture;
+        uniforms.ShadowOffset = texelSize * ShadowOffsetTexels;
+        uniforms.ShadowTexel = 1f / size;
+    }
+
+    private void DrawSolid(DrawList list, in Lens lens)
+    {
+        foreach (var (_, index) in Visible(list, lens, opaque: true))
+        {
+            var item = list.Items[index];
+            _painter.Draw(item);
+            if (item.IsCut)
+                _caps.Draw(item, list);
+        }
+    }
+
+    private void DrawTranslucent(DrawList list, in Lens lens)
+    {
+        foreach (var (_, index) in Visible(list, lens, opaque: false))
+        {
+            var item = list.Items[index];
+            if (item.Material.Shading == Shading.Barrier)
+                _gl.Disable(EnableCap.CullFace);
+
+            _painter.Draw(item);
+            _gl.Enable(EnableCap.CullFace);
+        }
+    }
+
+    /// <summary>Solid things come highest first, to hide what lies under them early; translucent ones lowest.</summary>
+    private List<(float Order, int Index)> Visible(DrawList list, in Lens lens, bool opaque)
+    {
+        _visible.Clear();
+        for (var i = 0; i < list.Items.Count; i++)
+        {
+            var item = list.Items[i];
+            if (item.Material.IsOpaque == opaque && lens.MaySee(item.Bounds))
+                _visible.Add((opaque ? -item.Bounds.Max.Y : item.Bounds.Max.Y, i));
+        }
+
+        _visible.Sort();
+        return _visible;
+    }
+
+    private void Upload(in FrameUniforms uniforms)
+    {
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
+        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), GLEnum.StreamDraw);
+    }
+}
