@@ -1,4 +1,5 @@
 using Ringfall.Engine;
+using Ringfall.Game.Actors.Effects;
 using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.App;
@@ -9,5 +10,6 @@ public static class GameResources
     public static void Register(GameEngine engine)
     {
         CurrencyIcons.Register(engine.Resources);
+        ShotEffects.Register(engine.Pool);
     }
 }
