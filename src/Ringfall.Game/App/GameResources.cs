@@ -1,5 +1,6 @@
 using Ringfall.Engine;
 using Ringfall.Game.Actors.Effects;
+using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.App;
@@ -11,5 +12,6 @@ public static class GameResources
     {
         CurrencyIcons.Register(engine.Resources);
         ShotEffects.Register(engine.Pool);
+        FigureResources.Register(engine);
     }
 }

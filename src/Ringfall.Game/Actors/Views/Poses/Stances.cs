@@ -1,0 +1,72 @@
+namespace Ringfall.Game.Actors.Views.Poses;
+
+/// <summary>How a figure stands with each kind of weapon; every movement starts from one of these.</summary>
+internal static class Stances
+{
+    public static readonly Posture Rifle = new()
+    {
+        Hips = new(Y: -0.04f, Yaw: 24f),
+        Chest = new(Pitch: 4f, Yaw: 42f),
+        Head = new(Yaw: 4f),
+        RightHand = new(0.14f, 0.95f, 0.27f),
+        LeftHand = new(0.11f, 0.97f, 0.58f),
+        LeftFoot = new(-0.17f, 0f, 0.13f, Yaw: 4f),
+        RightFoot = new(0.19f, 0f, -0.12f, Yaw: 38f),
+    };
+
+    public static readonly Posture Pistol = Rifle with
+    {
+        Hips = new(Y: -0.04f, Yaw: 10f),
+        Chest = new(Pitch: 5f, Yaw: -4f),
+        Head = new(Pitch: 2f),
+        RightHand = new(0.05f, 1f, 0.48f),
+        LeftHand = new(-0.04f, 0.96f, 0.46f),
+    };
+
+    public static readonly Posture Heavy = Rifle with
+    {
+        Hips = new(Y: -0.05f, Yaw: 28f),
+        Chest = new(Pitch: -2f, Yaw: 48f),
+        RightHand = new(0.18f, 0.88f, 0.2f),
+        LeftHand = new(0.12f, 0.9f, 0.42f),
+        LeftFoot = new(-0.21f, 0f, 0.15f),
+        RightFoot = new(0.22f, 0f, -0.14f, Yaw: 45f),
+    };
+
+    public static readonly Posture Scoped = Rifle with
+    {
+        Hips = new(Y: -0.07f, Yaw: 28f),
+        Chest = new(Pitch: 8f, Yaw: 46f),
+        Head = new(Pitch: 4f, Yaw: 4f, Roll: -10f),
+        RightHand = new(0.16f, 0.97f, 0.3f),
+    };
+
+    public static readonly Posture Melee = Rifle with
+    {
+        Hips = new(Y: -0.04f, Yaw: 12f),
+        Chest = new(Pitch: 6f, Yaw: 12f),
+        Head = default,
+        RightHand = new(0.45f, 0.86f, 0.2f, Pitch: -42f, Yaw: 22f),
+        LeftHand = new(-0.36f, 0.86f, 0.28f, Pitch: -20f),
+    };
+
+    /// <summary>At ease, with the gun across the body so that its side shows.</summary>
+    public static readonly Posture Showcase = new()
+    {
+        Hips = new(X: 0.015f, Y: -0.02f, Yaw: 4f),
+        Chest = new(Pitch: -3f, Yaw: -4f),
+        Head = new(Pitch: -2f),
+        RightHand = new(0.2f, 0.83f, 0.31f, Pitch: -13f, Yaw: -80f),
+        LeftHand = new(-0.1f, 0.88f, 0.36f, Pitch: -13f, Yaw: -80f),
+        LeftFoot = new(-0.2f, 0f, 0.04f, Yaw: -16f),
+        RightFoot = new(0.2f, 0f, -0.03f, Yaw: 18f),
+    };
+
+    public static Posture Of(Hold hold) => hold switch
+    {
+        Hold.Pistol => Pistol,
+        Hold.Heavy => Heavy,
+        Hold.Scoped => Scoped,
+        _ => Rifle,
+    };
+}

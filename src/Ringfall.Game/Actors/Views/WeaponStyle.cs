@@ -1,0 +1,27 @@
+using Ringfall.Game.Actors.Views.Poses;
+
+namespace Ringfall.Game.Actors.Views;
+
+/// <summary>How a class of weapons is held, kicks and sounds.</summary>
+public sealed record WeaponStyle(Hold Hold, string ShotSound)
+{
+    public bool IsMelee { get; init; }
+
+    public string? ReloadSound { get; init; }
+
+    public string? HitSound { get; init; }
+
+    public float ShotSoundDistance { get; init; } = 35f;
+
+    public float RecoilSpeed { get; init; } = 3f;
+
+    public float RecoilForce { get; init; } = 0.08f;
+
+    /// <summary>Where the left hand holds on, in the weapon's space.</summary>
+    public Vector3 Grip { get; init; } = new(0.32f, 0.02f, 0.03f);
+
+    public Vector3 LobbyViewPosition { get; init; }
+
+    /// <summary>Pitch, yaw and roll in the lobby figure's hand.</summary>
+    public Vector3 LobbyViewRotation { get; init; } = new(-8f, 0f, 0f);
+}

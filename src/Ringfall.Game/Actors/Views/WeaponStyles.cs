@@ -1,0 +1,70 @@
+using Ringfall.Game.Actors.Views.Poses;
+
+namespace Ringfall.Game.Actors.Views;
+
+/// <summary>The style of every weapon, by its key.</summary>
+internal static class WeaponStyles
+{
+    private static readonly WeaponStyle Blade = new(Hold.Rifle, "Swing")
+    {
+        IsMelee = true,
+        HitSound = "HitBlade",
+        ShotSoundDistance = 15f,
+    };
+
+    private static readonly WeaponStyle Club = Blade with { ShotSound = "SwingHeavy", HitSound = "HitBlunt" };
+
+    private static readonly WeaponStyle Pistol = new(Hold.Pistol, "ShotPistol")
+    {
+        ReloadSound = "ReloadPistol",
+        ShotSoundDistance = 30f,
+        RecoilSpeed = 6f,
+        RecoilForce = 0.05f,
+        Grip = new Vector3(-0.02f, -0.04f, 0.1f),
+    };
+
+    private static readonly WeaponStyle Revolver = Pistol with { ShotSound = "ShotRevolver", RecoilSpeed = 4f };
+
+    private static readonly WeaponStyle MachinePistol = Pistol with { ShotSound = "ShotSmg" };
+
+    private static readonly WeaponStyle Rifle = new(Hold.Rifle, "ShotRifle") { ReloadSound = "ReloadRifle" };
+
+    private static readonly WeaponStyle Compact = Rifle with { ShotSound = "ShotSmg", RecoilForce = 0.05f };
+
+    private static readonly WeaponStyle Shotgun = new(Hold.Heavy, "ShotShotgun")
+    {
+        ReloadSound = "ReloadShotgun",
+        RecoilForce = 0.14f,
+    };
+
+    private static readonly WeaponStyle MachineGun = new(Hold.Heavy, "ShotMachineGun") { ReloadSound = "ReloadHeavy" };
+
+    private static readonly WeaponStyle Sniper = new(Hold.Scoped, "ShotSniper")
+    {
+        ReloadSound = "ReloadSniper",
+        ShotSoundDistance = 50f,
+        RecoilSpeed = 2.5f,
+        RecoilForce = 0.14f,
+        Grip = new Vector3(0.3f, 0.02f, 0.03f),
+    };
+
+    private static readonly WeaponStyle Silenced = Sniper with { ShotSound = "ShotSilenced", ShotSoundDistance = 20f };
+
+    private static readonly (WeaponStyle Style, string[] Keys)[] Classes =
+    [
+        (Blade, ["Knife", "Katana"]),
+        (Club, ["Bat", "Scrap", "Shovel", "Sledge"]),
+        (Pistol, ["Glock", "Colt"]),
+        (Revolver, ["Wesson642", "Wesson715", "DesertEagle"]),
+        (MachinePistol, ["MP7"]),
+        (Compact, ["P90", "SMG"]),
+        (Rifle, ["M16", "AK47", "Famas", "G36C", "Ak74", "G36", "SCAR"]),
+        (Shotgun, ["S1897", "BenelliM4"]),
+        (MachineGun, ["M249"]),
+        (Sniper, ["M24", "SVD", "AWP", "M82"]),
+        (Silenced, ["CSR"]),
+    ];
+
+    public static IEnumerable<(string Key, WeaponStyle Style)> All =>
+        Classes.SelectMany(weapons => weapons.Keys.Select(key => (key, weapons.Style)));
+}

@@ -1,0 +1,58 @@
+using Ringfall.Engine.Assets;
+using Ringfall.Engine.Audio;
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Physics;
+using Ringfall.Engine.Scenes;
+
+namespace Ringfall.Game.Actors.Views;
+
+/// <summary>
+/// Builds the template "Weapons/KEY" of every weapon round its model, which has the right hand at its origin and
+/// points along +x.
+/// </summary>
+public static class WeaponTemplate
+{
+    private const float BoreHeight = 0.13f;
+    private const float SensorThickness = 0.08f;
+
+    // However long the gun, it still fires from close behind cover.
+    private const float LongestSensor = 0.5f;
+
+    // One volume serves every melee weapon, so that a knife strikes as far as a sword.
+    private const float MeleeLength = 0.95f;
+    private const float MeleeThickness = 0.4f;
+
+    // A shot starts over the grip, within its holder's body: from the muzzle it would miss whoever stands close.
+    private static readonly Vector3 FirePoint = new(-0.05f, 0.02f, 0f);
+
+    public static void Register(ResourceLibrary resources)
+    {
+        foreach (var (key, style) in WeaponStyles.All)
+            resources.Register($"Weapons/{key}", () => Template.Of(key, root => Build(root, key, style)));
+    }
+
+    private static void Build(SceneObject root, string key, WeaponStyle style)
+    {
+        var resources = root.Engine.Resources;
+        SoundClip? Clip(string? name) => name is null ? null : resources.Find<SoundClip>($"Sounds/{name}");
+
+        var mesh = resources.Find<Mesh>(FigureModels.Weapon(key));
+        var muzzle = new Vector3(mesh?.Bounds.Max.X ?? 0.6f, BoreHeight, 0f);
+        var parts = new WeaponParts(
+            root.Add(new MeshRenderer(mesh)),
+            root.CreateChild("LeftHandPoint", style.Grip),
+            root.CreateChild("FirePoint", FirePoint))
+        {
+            Collider = root.Add(style.IsMelee
+                ? AlongBarrel(MeleeLength, MeleeThickness, height: 0f)
+                : AlongBarrel(MathF.Min(muzzle.X, LongestSensor), SensorThickness, BoreHeight)),
+            ShotClip = Clip(style.ShotSound),
+            ReloadClip = Clip(style.ReloadSound),
+            HitClip = Clip(style.HitSound),
+        };
+        root.Add(new WeaponView(parts, style));
+    }
+
+    private static Trigger AlongBarrel(float length, float thickness, float height) =>
+        new(ColliderShape.Box(new Vector3(length, thickness, thickness)), new Vector3(length / 2f, height, 0f));
+}
