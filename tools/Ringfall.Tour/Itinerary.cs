@@ -13,6 +13,7 @@ internal static class Itinerary
     private static readonly Tour[] Tours =
     [
         new("startup", StartupTour.Run),
+        new("kit", KitTour.Run),
     ];
 
     public static IEnumerable<(Tour Tour, string Language)> For(TourOptions options)

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Ringfall.Desktop.Rendering;
+using Ringfall.Desktop.Widgets;
 using Ringfall.Engine;
 
 namespace Ringfall.Desktop.Windowing;
@@ -15,6 +16,7 @@ public sealed class GameWindow : IDisposable
     private readonly GameEngine _engine;
     private readonly InputPump _input;
     private readonly SceneRenderer _scene;
+    private readonly WidgetRenderer _widgets;
 
     public GameWindow(GameEngine engine, int width = 1280, int height = 720)
     {
@@ -27,7 +29,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         engine.Viewport.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        WindowIcon.Set(engine.Content);
         _scene = new SceneRenderer(engine);
+        _widgets = new WidgetRenderer(engine, _scene.RenderSprite);
     }
 
     /// <summary>Paces frames by the display. Without this call they are drawn as fast as they can be.</summary>
@@ -77,6 +81,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _widgets.Dispose();
         _scene.Dispose();
         Raylib.CloseWindow();
     }
@@ -84,5 +89,6 @@ public sealed class GameWindow : IDisposable
     private void Draw(float blend)
     {
         _scene.Draw(blend);
+        _widgets.Draw();
     }
 }

@@ -5,7 +5,6 @@ public sealed partial class LayoutBox
 {
     private Rect _slot;
     private Vector2 _extent;
-    private float _shrink = 1f;
     private bool _layoutIsStale = true;
     private float? _preferredWidth;
     private (float Width, float Height)? _preferredHeight;
@@ -38,8 +37,8 @@ public sealed partial class LayoutBox
     internal void Place(Rect slot)
     {
         _slot = slot;
-        _shrink = slot.Width > 0f && slot.Width < DesignWidth ? slot.Width / DesignWidth : 1f;
-        var extent = slot.Size / _shrink;
+        DesignScale = slot.Width > 0f && slot.Width < DesignWidth ? slot.Width / DesignWidth : 1f;
+        var extent = slot.Size / DesignScale;
         if (!_layoutIsStale && extent == _extent)
             return;
 

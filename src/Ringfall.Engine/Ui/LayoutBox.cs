@@ -25,6 +25,9 @@ public sealed partial class LayoutBox(string name, SceneObject parent) : SceneOb
     /// <summary>Given less width than this, the box is still laid out this wide, and scaled down to fit.</summary>
     public float DesignWidth { get; set => Change(ref field, value); }
 
+    /// <summary>The scale that the last layout took to fit the design width in.</summary>
+    public float DesignScale { get; private set; } = 1f;
+
     /// <summary>Room kept free between an anchored box and its anchor.</summary>
     public Insets Margin { get; set => Change(ref field, value); }
 
@@ -90,7 +93,7 @@ public sealed partial class LayoutBox(string name, SceneObject parent) : SceneOb
         get
         {
             RefreshLayout();
-            var matrix = Matrix3x2.CreateScale(LocalScale.X * _shrink, LocalScale.Y * _shrink);
+            var matrix = Matrix3x2.CreateScale(LocalScale.X * DesignScale, LocalScale.Y * DesignScale);
             if (Angle != 0f)
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Angle));
 

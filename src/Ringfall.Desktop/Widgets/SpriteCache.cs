@@ -1,0 +1,94 @@
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Ui;
+
+namespace Ringfall.Desktop.Widgets;
+
+/// <summary>
+/// Sprites as pixels at the sizes they are drawn. Small icons go into the atlas; larger pictures have textures
+/// of their own, of which the longest unused are dropped when there are too many.
+/// </summary>
+internal sealed class SpriteCache : IDisposable
+{
+    private const int LargestInAtlas = 160;
+    private const int LargestSide = 2048;
+    private const int PixelBudget = 12_000_000;
+
+    private readonly Atlas _atlas;
+    private readonly ModelPainter _paintModel;
+    private readonly Dictionary<Key, TextureRegion> _inAtlas = [];
+    private readonly Dictionary<Key, (PictureTexture Texture, long LastFrame)> _large = [];
+    private long _frame;
+    private int _pixelsHeld;
+
+    public SpriteCache(Atlas atlas, ModelPainter paintModel)
+    {
+        _atlas = atlas;
+        _paintModel = paintModel;
+        atlas.OnCleared += _inAtlas.Clear;
+    }
+
+    public TextureRegion Get(Sprite sprite, Vector2 pixels)
+    {
+        if (sprite is VectorSprite && MathF.Max(pixels.X, pixels.Y) <= LargestInAtlas)
+        {
+            var exact = new Key(sprite, pixels);
+            return _inAtlas.TryGetValue(exact, out var region) ? region : _inAtlas[exact] = _atlas.Add(Paint(exact));
+        }
+
+        var key = new Key(sprite, LargeSize(sprite.Aspect, pixels));
+        if (!_large.TryGetValue(key, out var entry))
+        {
+            entry.Texture = new PictureTexture(Paint(key));
+            _pixelsHeld += entry.Texture.Area;
+        }
+
+        _large[key] = (entry.Texture, _frame);
+        return entry.Texture.Whole;
+    }
+
+    public void EndFrame()
+    {
+        while (_pixelsHeld > PixelBudget)
+        {
+            var (key, (texture, lastFrame)) = _large.MinBy(entry => entry.Value.LastFrame);
+            if (lastFrame == _frame)
+                break;
+
+            _large.Remove(key);
+            _pixelsHeld -= texture.Area;
+            texture.Dispose();
+        }
+
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in _large.Values)
+            texture.Dispose();
+    }
+
+    /// <summary>Rounds up in steps, so that a picture whose box changes a little is not painted again.</summary>
+    private static Vector2 LargeSize(float aspect, Vector2 pixels)
+    {
+        const float step = 8f;
+        var height = MathF.Ceiling(MathF.Max(pixels.Y, pixels.X / aspect) / step) * step;
+        height = MathF.Min(height, LargestSide / MathF.Max(1f, aspect));
+        return new Vector2(height * aspect, height);
+    }
+
+    private Raster Paint(Key key) => key.Sprite switch
+    {
+        VectorSprite vector => Raster.OfSvg(vector.Svg, key.Width, key.Height),
+        ModelSprite model => new Raster(_paintModel(model, key.Width, key.Height), key.Width, key.Height),
+        _ => throw new NotSupportedException($"A {key.Sprite.GetType().Name} cannot be drawn."),
+    };
+
+    private readonly record struct Key(Sprite Sprite, int Width, int Height)
+    {
+        public Key(Sprite sprite, Vector2 pixels)
+            : this(sprite, Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)))
+        {
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Ringfall.Engine;
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Ui;
+using Image = Ringfall.Engine.Ui.Image;
+
+namespace Ringfall.Desktop.Widgets;
+
+/// <summary>Turns a picture of models into premultiplied pixels, the top row first.</summary>
+public delegate byte[] ModelPainter(ModelSprite sprite, int width, int height);
+
+/// <summary>Draws the canvas over the scene.</summary>
+public sealed class WidgetRenderer : IDisposable
+{
+    private readonly GameEngine _engine;
+    private readonly Atlas _atlas = new();
+    private readonly QuadBatch _batch;
+    private readonly SpriteCache _sprites;
+    private readonly GlyphCache _glyphs;
+    private readonly SurfacePainter _surfaces;
+    private readonly TextPainter _text;
+
+    public WidgetRenderer(GameEngine engine, ModelPainter paintModel)
+    {
+        _engine = engine;
+        _batch = new QuadBatch(engine.Content);
+        _sprites = new SpriteCache(_atlas, paintModel);
+        _glyphs = new GlyphCache(_atlas);
+        _surfaces = new SurfacePainter(_batch, _sprites);
+        _text = new TextPainter(_batch, _glyphs);
+    }
+
+    public void Draw()
+    {
+        var screen = new Vector2(_engine.Viewport.PixelWidth, _engine.Viewport.PixelHeight);
+        Gather(screen);
+        if (_atlas.HasOverflowed)
+        {
+            // Starting afresh drops what earlier screens and window sizes have left behind.
+            _atlas.Clear();
+            Gather(screen);
+        }
+
+        _batch.Submit(screen);
+        _sprites.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _glyphs.Dispose();
+        _sprites.Dispose();
+        _atlas.Dispose();
+        _batch.Dispose();
+    }
+
+    private void Gather(Vector2 screen)
+    {
+        _batch.Clear();
+        Gather(_engine.Canvas.Root, Pen.OnScreen(screen, _engine.Viewport.PixelsPerUnit));
+    }
+
+    private void Gather(LayoutBox box, in Pen parent)
+    {
+        if (!box.IsActiveInScene || box.Group is { Alpha: <= 0f } || box.Scale == 0f)
+            return;
+
+        var pen = parent.Enter(box);
+        for (var i = 0; i < box.Components.Count; i++)
+        {
+            if (box.Components[i] is Visual { Enabled: true } visual && pen.Reaches(box.Bounds))
+                Paint(visual, pen);
+        }
+
+        if (box.ClipsChildren)
+            pen = pen.ClippedTo(box.Bounds);
+
+        for (var i = 0; i < box.Children.Count && !pen.Clip.IsEmpty; i++)
+        {
+            if (box.Children[i] is LayoutBox child)
+                Gather(child, pen);
+        }
+    }
+
+    private void Paint(Visual visual, in Pen pen)
+    {
+        switch (visual)
+        {
+            case Shape { Fill: > 0f } shape:
+                _surfaces.Paint(shape, pen);
+                break;
+            case Image { Fill: > 0f, Sprite: { } sprite } image:
+                _surfaces.Paint(image, sprite, pen);
+                break;
+            case Label label:
+                _text.Paint(label, pen);
+                break;
+        }
+    }
+}
