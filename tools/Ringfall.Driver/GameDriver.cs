@@ -1,5 +1,4 @@
 using Ringfall.Engine.Assets;
-using Ringfall.Engine.Input;
 using Ringfall.Game.App;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Entities;
@@ -26,6 +25,16 @@ public sealed class GameDriver(int seed = 1, ContentIndex? content = null) : Eng
         return this;
     }
 
+    /// <summary>Starts as someone who is past the tutorial, and waits for the lobby.</summary>
+    public GameDriver StartInLobby(Action<SharedContainer>? prepare = null)
+    {
+        Start();
+        Shared.PlayerData.GameStats.TutorialCompleted = true;
+        prepare?.Invoke(Shared);
+        WaitFor(EEntityType.Lobby);
+        return this;
+    }
+
     /// <summary>Quits in the orderly way and starts again on the same data folder.</summary>
     public override void Restart()
     {
@@ -34,47 +43,4 @@ public sealed class GameDriver(int seed = 1, ContentIndex? content = null) : Eng
     }
 
     public void WaitFor(EEntityType entity) => WaitUntil(() => Entity == entity, what: $"the {entity} entity");
-
-    public void Tap(Key key)
-    {
-        Hold(key);
-        Release(key);
-    }
-
-    public void Hold(Key key)
-    {
-        Engine.Input.Queue.Press(key);
-        Step();
-    }
-
-    public void Release(Key key)
-    {
-        Engine.Input.Queue.Release(key);
-        Step();
-    }
-
-    public void Type(string text)
-    {
-        Engine.Input.Queue.Type(text);
-        Step();
-    }
-
-    /// <summary>Moves the pointer to a place in interface units.</summary>
-    public void PointAt(Vector2 position)
-    {
-        Engine.Input.Queue.MovePointer(position);
-        Step();
-    }
-
-    public void ClickAt(Vector2 position)
-    {
-        PointAt(position);
-        Tap(Key.MouseLeft);
-    }
-
-    public void Scroll(float notches)
-    {
-        Engine.Input.Queue.Scroll(notches);
-        Step();
-    }
 }

@@ -3,6 +3,8 @@ using Ringfall.Engine;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Core.Startup;
+using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Core.Ui.Screens;
 
 namespace Ringfall.Game.App;
 
@@ -12,20 +14,23 @@ public sealed class Application : IFailureScreen
     private const int FailureExitCode = 1;
 
     private readonly GameEngine _engine;
+    private readonly Kit _kit;
     private readonly Bootstrapper _bootstrapper;
 
     public Application(GameEngine engine)
     {
         _engine = engine;
+        _kit = new Kit(engine);
         GameResources.Register(engine);
 
         // The start-up object comes first, so that it is called first in every frame.
         var root = engine.Scene.Root;
         _bootstrapper = root.CreateChild(nameof(Bootstrapper)).Add(new Bootstrapper());
 
-        var canvas = root.CreateChild("Canvas");
-        var loadingScreen = canvas.CreateChild("LoadingScreen");
+        var canvas = _kit.Screen("Entities", engine.Canvas.Root);
+        var loadingScreen = LoadingScreenLayout.Build(_kit, canvas);
         EntityLoader = root.CreateChild(nameof(EntityLoader)).Add(new EntityLoader(canvas, loadingScreen, this));
+        new EntityTable(_kit, EntityLoader).AddAll(loadingScreen);
     }
 
     public EntityLoader EntityLoader { get; }
@@ -43,5 +48,9 @@ public sealed class Application : IFailureScreen
         Failure = failure;
         _engine.Lifetime.ExitCode = FailureExitCode;
         _engine.Log.LogError(failure, "The game cannot go on.");
+
+        // Whatever was half built must not go on running behind the message.
+        SharedContainer?.EngineEventMediator.Dispose();
+        FailureLayout.Build(_kit, _engine.Canvas.Root, failure.Message);
     }
 }
