@@ -14,6 +14,7 @@ internal static class Itinerary
     [
         new("startup", StartupTour.Run),
         new("kit", KitTour.Run),
+        new("effects", EffectsTour.Run),
     ];
 
     public static IEnumerable<(Tour Tour, string Language)> For(TourOptions options)

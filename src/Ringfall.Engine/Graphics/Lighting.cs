@@ -8,7 +8,7 @@ public sealed record Lighting
     public static readonly Lighting Daylight = new();
 
     /// <summary>The way that sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = new Vector3(0.55f, -1f, 0.4f).Normalized();
+    public Vector3 SunDirection { get; init; } = new Vector3(0.72f, -1f, 0.3f).Normalized();
 
     /// <summary>Added to the sky's light on faces that look at the sun.</summary>
     public Rgba Sun { get; init; } = new(0.58f, 0.49f, 0.33f);
@@ -17,7 +17,7 @@ public sealed record Lighting
     public Rgba Sky { get; init; } = new(0.58f, 0.63f, 0.76f);
 
     /// <summary>The light that the ground throws back from below.</summary>
-    public Rgba Bounce { get; init; } = new(0.52f, 0.48f, 0.5f);
+    public Rgba Bounce { get; init; } = new(0.62f, 0.58f, 0.58f);
 
     /// <summary>What is seen where nothing is drawn, and the colour of the fog.</summary>
     public Rgba Background { get; init; } = Rgba.Hex(0x9FD4F5);

@@ -11,8 +11,8 @@ internal sealed class ParticleShapes
     private const float TumbleSpeed = 540f;
     private const float RollSpeed = 40f;
 
-    private readonly Mesh _puff = new MeshBuilder { Roughness = 0.04f }.Sphere(0.5f, 7).Build("Puff");
-    private readonly Mesh _flame = new MeshBuilder { Roughness = 0.05f, Mottle = 0.14f }.Sphere(0.5f, 7).Build("Flame");
+    private readonly Mesh _puff = new MeshBuilder().Sphere(0.5f, 9).Build("Puff");
+    private readonly Mesh _flame = new MeshBuilder { Mottle = 0.05f }.Sphere(0.5f, 9).Build("Flame");
     private readonly Mesh _chunk = new MeshBuilder().Box(new Vector3(1f, 0.5f, 0.7f)).Build("Chunk");
 
     public void Add(DrawList list, in Lens lens, ParticleEmitter emitter, double time, float blend)
@@ -58,7 +58,7 @@ internal sealed class ParticleShapes
                 list.AirQuads.Add(new Quad(position, across, along, color) { Cover = 0.85f, Hardness = 2f });
                 break;
             case ParticleShape.Ring:
-                list.GroundQuads.Add(flat with { Cover = 0.6f, Crest = 0.88f });
+                list.GroundQuads.Add(flat with { Cover = 0.9f, Crest = 0.93f });
                 break;
             default:
                 list.GroundQuads.Add(flat with { Center = position.WithY(GroundLevel), Hardness = 2f });

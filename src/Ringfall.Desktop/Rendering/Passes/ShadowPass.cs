@@ -73,8 +73,15 @@ internal sealed unsafe class ShadowPass : IDisposable
         _gl.PolygonOffset(1.5f, 64f);
         foreach (var item in list.Items)
         {
-            if (item.CastsShadow && sun.MaySee(item.Bounds))
-                painter.DrawShape(item, item.Material.CuttingPlane);
+            if (!item.CastsShadow || !sun.MaySee(item.Bounds))
+                continue;
+
+            // The sun looks into a cut wall from above, and must be stopped by its inside.
+            if (item.IsCut)
+                _gl.Disable(EnableCap.CullFace);
+
+            painter.DrawShape(item, item.Material.CuttingPlane);
+            _gl.Enable(EnableCap.CullFace);
         }
 
         _gl.Disable(EnableCap.PolygonOffsetFill);

@@ -9,8 +9,8 @@ public static class Explosion
 {
     private static readonly ParticleStyle Flash = new(ParticleShape.Glow, 1)
     {
-        Lifetime = (0.2f, 0.2f), Direction = Vector3.UnitY, Spread = 0f, Offset = (2f, 2f),
-        Size = (5f, 5f), Growth = 1.8f, Color = Fire.White, EndColor = Fire.Orange,
+        Lifetime = (0.32f, 0.32f), Direction = Vector3.UnitY, Spread = 0f, Offset = (3f, 3f),
+        Size = (5f, 5f), Growth = 1.4f, Color = Fire.White, EndColor = Fire.Red.WithAlpha(0.4f),
     };
 
     private static readonly ParticleStyle ShockWave = new(ParticleShape.Ring, 1)
@@ -20,14 +20,14 @@ public static class Explosion
 
     private static readonly ParticleStyle Core = new(ParticleShape.Flame, 7)
     {
-        Lifetime = (0.35f, 0.5f), Direction = Vector3.UnitY, Spread = 55f, Speed = (7f, 13f), Drag = 8f,
-        Size = (0.7f, 1f), Growth = 2f, Color = Fire.White, EndColor = Fire.Orange,
+        Lifetime = (0.45f, 0.65f), Direction = Vector3.UnitY, Spread = 50f, Speed = (9f, 16f), Drag = 8f,
+        Size = (0.7f, 1f), Growth = 2f, Color = Fire.Yellow.Lighter(0.35f), EndColor = Fire.Orange,
     };
 
     private static readonly ParticleStyle Fireball = Core with
     {
-        Count = 16, Lifetime = (0.4f, 0.7f), Spread = 88f, Speed = (11f, 18f), Gravity = -3f,
-        Size = (0.55f, 0.9f), Color = Fire.Yellow, EndColor = Fire.Red,
+        Count = 16, Lifetime = (0.45f, 0.85f), Spread = 88f, Speed = (11f, 18f), Gravity = -3f,
+        Size = (0.55f, 0.9f), Color = Fire.Orange, EndColor = Fire.Red,
     };
 
     private static readonly ParticleStyle Sparks = new(ParticleShape.Streak, 18)
@@ -44,9 +44,9 @@ public static class Explosion
 
     private static readonly ParticleStyle Smoke = new(ParticleShape.Puff, 12)
     {
-        Delay = (0.14f, 0.3f), Lifetime = (0.8f, 1.5f), Direction = Vector3.UnitY, Spread = 85f, Offset = (0.7f, 1.4f),
-        Speed = (1.5f, 3.5f), Drag = 3f, Gravity = -2.2f, Size = (0.5f, 0.8f), Growth = 2f,
-        Color = Rgba.Hex(0x4E4852), EndColor = Rgba.Hex(0xBDB9BF),
+        Delay = (0.22f, 0.45f), Lifetime = (0.8f, 1.5f), Direction = Vector3.UnitY, Spread = 85f, Offset = (1f, 1.8f),
+        Speed = (1.5f, 3.5f), Drag = 3f, Gravity = -2.2f, Size = (0.3f, 0.5f), Growth = 3.2f,
+        Color = Rgba.Hex(0x77707A), EndColor = Rgba.Hex(0xE4E1E6),
     };
 
     private static readonly ParticleStyle Scorch = new(ParticleShape.Stain, 1)

@@ -38,7 +38,7 @@ public static class ShotEffects
     private static readonly ParticleStyle Drops = new(ParticleShape.Flame, 8)
     {
         Lifetime = (0.3f, 0.5f), Direction = new Vector3(1f, 0.6f, 0f), Spread = 80f, Offset = (0.1f, 0.3f),
-        Speed = (3f, 7f), Drag = 5f, Gravity = 12f, Size = (0.1f, 0.22f),
+        Speed = (3f, 7f), Drag = 5f, Gravity = 12f, Size = (0.14f, 0.3f),
         Color = Rgba.Hex(0xFF4D5E), EndColor = Rgba.Hex(0xB81B3A),
     };
 

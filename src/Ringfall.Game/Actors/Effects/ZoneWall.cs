@@ -16,14 +16,14 @@ public static class ZoneWall
     private const float TintRadius = Radius * 40f;
     private const float TintHeight = 0.1f;
 
-    private static readonly Rgba Color = Rgba.Hex(0xA64DFF);
+    private static readonly Rgba Color = Rgba.Hex(0xB838FF);
 
     /// <summary>The wall stands on the zone object's origin.</summary>
     public static void Attach(SceneObject zone)
     {
         var wall = new MeshBuilder { Color = Color.WithAlpha(0.34f) }
             .Lathe([new(Radius, 0f), new(Radius, Height)], Sides, capped: false);
-        var tint = new MeshBuilder { Color = Color.Darker(0.25f).WithAlpha(0.3f) }
+        var tint = new MeshBuilder { Color = Color.Darker(0.15f).WithAlpha(0.38f) }
             .Lathe([new(TintRadius, TintHeight), new(Radius, TintHeight)], Sides, capped: false);
 
         zone.CreateChild("Wall").Add(new MeshRenderer(wall.Build("ZoneWall"), new Material(Shading.Barrier)));
