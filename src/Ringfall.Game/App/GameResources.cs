@@ -1,4 +1,5 @@
 using Ringfall.Engine;
+using Ringfall.Game.Actors.Bullets;
 using Ringfall.Game.Actors.Effects;
 using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core.Ui;
@@ -12,6 +13,7 @@ public static class GameResources
     {
         CurrencyIcons.Register(engine.Resources);
         ShotEffects.Register(engine.Pool);
+        BulletTemplate.Register(engine.Pool);
         FigureResources.Register(engine);
     }
 }

@@ -13,6 +13,7 @@ public interface IInputController : IUpdatable, IDisposable
 
     event Action<bool>? OnChangeEnable;
 
+    /// <summary>True while input is switched on and no one blocks it.</summary>
     bool InputEnabled { get; }
 
     /// <summary>Switches input on with no listeners; call it before adding any.</summary>
@@ -20,8 +21,10 @@ public interface IInputController : IUpdatable, IDisposable
 
     void SetEnable(bool enable);
 
-    /// <summary>Suspends input for the length of a roll, apart from whatever <see cref="SetEnable"/> says.</summary>
-    void SetBlocked(bool blocked);
+    /// <summary>Keeps input off, whatever <see cref="SetEnable"/> says, until this owner lifts its block.</summary>
+    void Block(object owner);
+
+    void Unblock(object owner);
 
     void SetButtonEnable(EInputButtonType buttonType, bool enable);
 
