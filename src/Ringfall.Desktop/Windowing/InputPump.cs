@@ -53,6 +53,7 @@ internal sealed class InputPump(GameEngine engine)
         PumpFocus();
         PumpMouse();
         PumpKeys();
+        ShowOrHideCursor();
 
         while (Raylib.GetCharPressed() is > 0 and var codePoint)
             _queue.Type(char.ConvertFromUtf32(codePoint));
@@ -98,6 +99,17 @@ internal sealed class InputPump(GameEngine engine)
 
         foreach (var (key, sources) in Keys)
             SetDown(key, Array.Exists(sources, static source => Raylib.IsKeyDown(source)));
+    }
+
+    private void ShowOrHideCursor()
+    {
+        if (engine.Input.IsCursorHidden == Raylib.IsCursorHidden())
+            return;
+
+        if (engine.Input.IsCursorHidden)
+            Raylib.HideCursor();
+        else
+            Raylib.ShowCursor();
     }
 
     private void SetDown(Key key, bool down)

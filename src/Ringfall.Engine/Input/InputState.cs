@@ -19,6 +19,9 @@ public sealed class InputState
 
     public float Wheel { get; private set; }
 
+    /// <summary>Set by whatever draws a pointer of its own; the window then hides the system's.</summary>
+    public bool IsCursorHidden { get; set; }
+
     /// <summary>True while the key is down, and for one tick even when a tap was shorter than that.</summary>
     public bool IsHeld(Key key) => _held.Contains(key) || _pressed.Contains(key);
 

@@ -1,0 +1,184 @@
+using Ringfall.Engine.Scenes;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Actors.Actions;
+using Ringfall.Game.Actors.Characters;
+using Ringfall.Game.Actors.Inventory;
+using Ringfall.Game.Actors.Weapons;
+using Ringfall.Game.Profile.Items;
+using Ringfall.Game.Core.Ui;
+
+namespace Ringfall.Game.Hud.Controls;
+
+/// <summary>Keeps each action button interactable while its action can run, and shows counts and progress.</summary>
+public sealed class InputHudController(
+    LayoutBox hud,
+    UseAidKitView useAidKitView,
+    Label aidKitCountText,
+    Label grenadeText,
+    Surface rollCooldownImage) : Widget, IInputHudController, IFrameListener
+{
+    private IInputController _input = null!;
+    private IUseItemController _actions = null!;
+    private ICharacter _character = null!;
+    private bool _aidKitInProgress;
+    private bool _rollCooldownInProgress;
+    private int _useSoundId;
+
+    private IWeapon? Weapon => _character.WeaponsController.CurrentWeapon;
+
+    private bool CanReload => Weapon is { IsMelee: false, ReloadProgress: 0f } gun
+        && Count(gun.WeaponData.AmmoName) > 0
+        && gun.BulletCount < gun.WeaponData.Capacity;
+
+    public void Initialization(
+        IInputController inputController, IUseItemController useItemController, ICharacter character)
+    {
+        (_input, _actions, _character) = (inputController, useItemController, character);
+        Subscribe();
+
+        OnWeaponShot();
+        SetItemButtons(false);
+        grenadeText.SetNumber(Count(ItemIds.Grenade));
+        aidKitCountText.SetNumber(Count(ItemIds.AidKit));
+    }
+
+    public void Show() => SetShown(true);
+
+    public void Hide() => SetShown(false);
+
+    public void OnFrame(float deltaTime)
+    {
+        if (_aidKitInProgress)
+            useAidKitView.SetProgressBarFillValue(_actions.UseAidKitSystem.GetUseProgress(_character));
+
+        if (!_rollCooldownInProgress)
+            return;
+
+        var progress = _actions.UseRollSystem.GetUseProgress(_character);
+        rollCooldownImage.Fill = progress;
+        if (progress >= 1f)
+        {
+            _rollCooldownInProgress = false;
+            _input.SetButtonEnable(EInputButtonType.RollButton, true);
+        }
+    }
+
+    private void Subscribe()
+    {
+        _character.OnSpawn += _ => _input.SetButtonEnable(EInputButtonType.RollButton, true);
+        _character.OnDie += () => _input.SetButtonEnable(EInputButtonType.RollButton, false);
+        _character.CharacterModel.OnHpChange += _ => OnAidKitProgress(EProgressType.Finish);
+
+        _character.WeaponsController.OnCurrentWeaponShot += OnWeaponShot;
+        _character.WeaponsController.OnCurrentWeaponReload += OnWeaponReload;
+        _character.WeaponsController.OnChangeWeapon += _ => OnWeaponShot();
+
+        _character.InventoryStorage.OnAddItem += UpdateItemButtons;
+        _character.InventoryStorage.OnRemoveItem += UpdateItemButtons;
+        _character.InventoryStorage.OnChangeCount += UpdateItemButtons;
+
+        FollowOwn(_actions.ThrowGrenadeSystem, progress => UpdateGrenadeButton(progress != EProgressType.Finish));
+        FollowOwn(_actions.UseAidKitSystem, OnAidKitProgress);
+        FollowOwn(_actions.UseRollSystem, OnRollProgress);
+    }
+
+    private void FollowOwn(IUseItemSystem system, Action<EProgressType> handler) =>
+        system.OnProgress += (character, progress) =>
+        {
+            if (character == _character)
+                handler(progress);
+        };
+
+    private void SetShown(bool shown)
+    {
+        _input.SetEnable(shown);
+        hud.SetActive(shown);
+    }
+
+    private void OnWeaponShot()
+    {
+        if (Weapon is { } weapon)
+            SetWeaponButtons(fire: weapon.BulletCount > 0, reload: CanReload);
+    }
+
+    private void OnWeaponReload(EProgressType progress)
+    {
+        var isOver = progress != EProgressType.Begin;
+        SetWeaponButtons(
+            fire: isOver && Weapon?.BulletCount > 0,
+            reload: progress == EProgressType.Finish && CanReload);
+        SetItemButtons(isOver);
+    }
+
+    private void OnAidKitProgress(EProgressType progress)
+    {
+        _aidKitInProgress = progress == EProgressType.Begin;
+        useAidKitView.SetProgressBarVisible(_aidKitInProgress);
+        if (_aidKitInProgress)
+        {
+            PlayHealSound();
+            SetWeaponButtons(fire: false, reload: false);
+            SetItemButtons(false);
+            return;
+        }
+
+        if (progress == EProgressType.Break)
+            Engine.Sound.Stop(_useSoundId);
+
+        var isWounded = _character.CharacterModel.Hp < _character.CharacterModel.MaxHp;
+        OnWeaponShot();
+        UpdateGrenadeButton(isThrowing: false);
+        _input.SetButtonEnable(EInputButtonType.UseAidKit, isWounded && Count(ItemIds.AidKit) > 0);
+    }
+
+    private void PlayHealSound()
+    {
+        var clip = useAidKitView.GetUseClip();
+        if (_character.View is { } view)
+            _useSoundId = Engine.Sound.PlayAt(clip, view.Owner, pitch: clip.Length / UseAidKitSystem.UseAidKitDuration);
+    }
+
+    private void OnRollProgress(EProgressType progress)
+    {
+        if (progress == EProgressType.Finish)
+            _input.Unblock(this);
+        else
+            _input.Block(this);
+
+        _rollCooldownInProgress = true;
+        _input.SetButtonEnable(EInputButtonType.RollButton, false);
+    }
+
+    private void UpdateItemButtons(IInventoryItem item)
+    {
+        switch (item.ItemType)
+        {
+            case EInventoryItemType.Grenade:
+                UpdateGrenadeButton(_actions.ThrowGrenadeSystem.GetUseInProgress(_character));
+                grenadeText.SetNumber(item.Count);
+                break;
+            case EInventoryItemType.AidKit:
+                OnAidKitProgress(EProgressType.Finish);
+                aidKitCountText.SetNumber(item.Count);
+                break;
+        }
+    }
+
+    private void UpdateGrenadeButton(bool isThrowing) =>
+        _input.SetButtonEnable(EInputButtonType.ThrowGrenade, !isThrowing && Count(ItemIds.Grenade) > 0);
+
+    private void SetWeaponButtons(bool fire, bool reload)
+    {
+        _input.SetButtonEnable(EInputButtonType.ShotButton, fire);
+        _input.SetButtonEnable(EInputButtonType.ShotButtonAlternative, fire);
+        _input.SetButtonEnable(EInputButtonType.ReloadButton, reload);
+    }
+
+    private void SetItemButtons(bool enable)
+    {
+        _input.SetButtonEnable(EInputButtonType.ThrowGrenade, enable);
+        _input.SetButtonEnable(EInputButtonType.UseAidKit, enable);
+    }
+
+    private int Count(string id) => _character.InventoryStorage.GetCount(id);
+}
