@@ -15,6 +15,7 @@ internal static class Itinerary
         new("startup", StartupTour.Run),
         new("kit", KitTour.Run),
         new("effects", EffectsTour.Run),
+        new("services", ServicesTour.Run, IsWordy: true),
     ];
 
     public static IEnumerable<(Tour Tour, string Language)> For(TourOptions options)

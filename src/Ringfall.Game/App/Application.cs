@@ -41,7 +41,12 @@ public sealed class Application : IFailureScreen
     /// <summary>The error that the game could not go on from, if there was one.</summary>
     public Exception? Failure { get; private set; }
 
-    public void Start() => _bootstrapper.Start(EntityLoader, this);
+    public void Start()
+    {
+        _bootstrapper.Start(EntityLoader, this);
+        if (Failure is null)
+            ServiceScreens.Build(_kit, _engine.Canvas.Root, SharedContainer!);
+    }
 
     void IFailureScreen.Show(Exception failure)
     {

@@ -70,6 +70,6 @@ public sealed partial class TranslationChecks(ShippedContent content) : IClassFi
     private static partial Regex Placeholder();
 
     // A text in capitals that is handed to a localiser, the translation table or the widget kit.
-    [GeneratedRegex("""\b(Get|Translate|_?[kK]it\.\w+)\([^()]*?"(?<key>[A-Z][A-Z0-9_]+)"\s*[,):]""")]
+    [GeneratedRegex("""\b(Get|Translate|_?[kK]it\.(?!KeyCap)\w+)\([^()]*?"(?<key>[A-Z][A-Z0-9_]+)"\s*[,):]""")]
     private static partial Regex SpelledKey();
 }

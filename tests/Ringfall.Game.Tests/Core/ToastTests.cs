@@ -1,7 +1,10 @@
+using Microsoft.Data.Sqlite;
 using Ringfall.Driver;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Storage;
+using Ringfall.Game.App;
 using Ringfall.Game.Core.Notifications;
+using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.Tests.Core;
 
@@ -79,6 +82,23 @@ public sealed class ToastTests : IDisposable
         _rig.Restart();
 
         Assert.Contains(_rig.Engine.Preferences.DamagedFile!, Assert.Single(ToastsAfter(hours: 0)));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_shown_on_the_screen()
+    {
+        ServiceScreens.Build(new Kit(_rig.Engine), _rig.Engine.Canvas.Root, _rig.Shared);
+        var path = Path.Combine(_rig.Host.DataFolder, PreferenceStore.FileName);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        using var sabotage = new SqliteCommand("DROP TABLE preferences", connection);
+        connection.Open();
+        sabotage.ExecuteNonQuery();
+
+        _rig.Shared.PlayerData.GameStats.Exp = 5;
+        _rig.Wait(1f);
+
+        Assert.Equal(Text("SAVE_FAILED_TEXT"), _rig.TextOf("ToastCard/Paragraph"));
+        _rig.Log.ExpectError("could not be saved");
     }
 
     private string Text(string key) => _rig.Engine.Translations.Translate(key);

@@ -1,6 +1,8 @@
 using Ringfall.Driver;
 using Ringfall.Engine.Assets;
+using Ringfall.Game.App;
 using Ringfall.Game.Core.Ads;
+using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.Tests.Core;
 
@@ -12,6 +14,7 @@ public sealed class VideoTests
     public void Only_a_video_that_is_sat_through_finishes_and_the_next_needs_a_pause()
     {
         using var rig = new GameRig();
+        ServiceScreens.Build(new Kit(rig.Engine), rig.Engine.Canvas.Root, rig.Shared);
         var ads = rig.Shared.AdController;
         var readyNotices = 0;
         ads.OnRewardVideoIsReady += () => readyNotices++;
@@ -26,7 +29,8 @@ public sealed class VideoTests
         rig.WaitUntil(() => ads.IsReadyRewarded);
         ads.ShowInterstitial(_results.Add);
         rig.Wait(1f);
-        rig.Shared.Intermission.Skip();
+        rig.Click("SkipIntermission");
+        Assert.False(rig.IsShown("Intermission"));
         rig.Wait(10f);
 
         Assert.Equal([EShowResult.Finished, EShowResult.Failed, EShowResult.Skipped], _results);

@@ -20,6 +20,7 @@ public sealed class CatalogueTests
     [InlineData("Jsons/Weapons.json", """{"Bat":{"Cooldown":"0,5"}}""", "0,5")]
     [InlineData("Jsons/Weapons.json", """{"Bat":{},"Bat":{}}""", "Duplicate")]
     [InlineData("Jsons/Weapons.json", """{"Bat":null}""", "Bat")]
+    [InlineData("Jsons/SkinsHead.json", """{"Hat":{"Mesh":"Nowhere"}}""", "Nowhere")]
     [InlineData("Jsons/Battlepass.json", """{"1":{},"01":{}}""", "\"01\"")]
     [InlineData("Jsons/LevelsData.json", """{"one":{}}""", "one")]
     [InlineData("Jsons/GeneralTasks.json", """{"7":{}}""", "\"7\"")]

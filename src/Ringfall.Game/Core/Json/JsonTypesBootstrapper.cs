@@ -20,10 +20,13 @@ public sealed class JsonTypesBootstrapper(IEngineResourceProvider resources)
             new TextConverter<Sprite>(resources.LoadAsset<Sprite>),
             new TextConverter<Material>(resources.LoadAsset<Material>),
             new TextConverter<Template>(resources.LoadAsset<Template>),
-            new TextConverter<Mesh>(resources.LoadAsset<Mesh>),
+            new TextConverter<Mesh>(LoadMesh),
             new EnumNameConverter(),
             new TextConverter<Rgba>(text => Rgba.TryParse(text, out var color) ? color : Rgba.Magenta),
             new TextConverter<List<string>>(text => [.. text.Split(',')]),
         },
     };
+
+    private Mesh LoadMesh(string path) =>
+        resources.LoadAsset<Mesh>(path) ?? throw new JsonException($"There is no mesh at \"{path}\".");
 }

@@ -1,0 +1,23 @@
+using Ringfall.Engine.Scenes;
+
+namespace Ringfall.Game.Tests.Content;
+
+/// <summary>Whatever a catalogue offers can be seen.</summary>
+public sealed class ArtChecks(ShippedContent content) : IClassFixture<ShippedContent>
+{
+    [Fact]
+    public void Each_skin_has_its_mesh_and_each_task_its_icon()
+    {
+        Assert.All(content.Bodies, body => Assert.True(body is { Mesh: not null, Material: not null }));
+        Assert.All(content.Heads, head => Assert.True(head is { Mesh: not null, Material: not null }));
+        Assert.All(content.DailyTasks, task => Assert.NotNull(task.Icon));
+    }
+
+    [Fact]
+    public void Each_weapon_has_its_template() =>
+        AssertShipped<Template>("Weapons", content.Weapons.Select(weapon => weapon.Key));
+
+    private void AssertShipped<T>(string folder, IEnumerable<string> names)
+        where T : class =>
+        Assert.Empty(names.Select(name => $"{folder}/{name}").Except(content.Engine.Resources.Paths<T>(folder)));
+}
