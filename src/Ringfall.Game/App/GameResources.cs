@@ -3,6 +3,7 @@ using Ringfall.Game.Actors.Bullets;
 using Ringfall.Game.Actors.Effects;
 using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Match.World;
 
 namespace Ringfall.Game.App;
 
@@ -15,5 +16,6 @@ public static class GameResources
         ShotEffects.Register(engine.Pool);
         BulletTemplate.Register(engine.Pool);
         FigureResources.Register(engine);
+        WorldTemplates.Register(engine.Pool);
     }
 }
