@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Extensions.Logging;
+using Ringfall.Engine.Storage;
 
 namespace Ringfall.Desktop.Platform;
 
@@ -8,9 +9,7 @@ internal sealed class FileLog(string folder) : ILogger
 {
     private const long MaxFileBytes = 1024 * 1024;
 
-    private readonly string _path = Path.Combine(folder, "ringfall.log");
-    private readonly string _previousPath = Path.Combine(folder, "ringfall.previous.log");
-    private readonly Lock _gate = new();
+    private readonly RollingFile _file = new(Path.Combine(folder, "ringfall.log"), MaxFileBytes);
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
@@ -29,23 +28,8 @@ internal sealed class FileLog(string folder) : ILogger
 
         var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
         var trace = exception is null ? "" : $"{exception}\n";
-        lock (_gate)
-            Append($"{time} {logLevel}: {formatter(state, exception)}\n{trace}");
-    }
-
-    private void Append(string text)
-    {
-        try
-        {
-            if (new FileInfo(_path) is { Exists: true, Length: > MaxFileBytes })
-                File.Move(_path, _previousPath, overwrite: true);
-
-            File.AppendAllText(_path, text);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A full disk must not stop the game for the sake of its log.
+        var text = $"{time} {logLevel}: {formatter(state, exception)}\n{trace}";
+        if (!_file.TryAppend(text))
             Console.Error.Write(text);
-        }
     }
 }

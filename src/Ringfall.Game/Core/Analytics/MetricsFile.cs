@@ -2,17 +2,14 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Extensions.Logging;
 using Ringfall.Engine;
+using Ringfall.Engine.Storage;
 
 namespace Ringfall.Game.Core.Analytics;
 
-/// <summary>
-/// Keeps analytics on this machine, one JSON object a line. A full file replaces the one before it, so there are
-/// never more than two.
-/// </summary>
+/// <summary>Keeps analytics on this machine, one JSON object a line, in a file of bounded size.</summary>
 public sealed class MetricsFile(string folder, GameClock clock, ILogger log) : IMetricsClient
 {
     public const string FileName = "analytics.jsonl";
-    public const string PreviousFileName = "analytics.previous.jsonl";
     public const int MaxBytes = 256 * 1024;
 
     private static readonly JsonSerializerOptions Format = new()
@@ -22,10 +19,7 @@ public sealed class MetricsFile(string folder, GameClock clock, ILogger log) : I
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private readonly string _path = Path.Combine(folder, FileName);
-
-    // Exceptions are logged from any thread.
-    private readonly Lock _gate = new();
+    private readonly RollingFile _file = new(Path.Combine(folder, FileName), MaxBytes);
     private MetricsOptions? _options;
     private DateTime _pauseTime;
 
@@ -53,26 +47,11 @@ public sealed class MetricsFile(string folder, GameClock clock, ILogger log) : I
         if (_options is not { StatisticsSending: true })
             return false;
 
-        var text = JsonSerializer.Serialize(line, Format) + '\n';
-        try
-        {
-            lock (_gate)
-            {
-                if (new FileInfo(_path) is { Exists: true } file && file.Length + text.Length > MaxBytes)
-                    file.MoveTo(Path.Combine(folder, PreviousFileName), overwrite: true);
+        var isWritten = _file.TryAppend(JsonSerializer.Serialize(line, Format) + '\n');
+        if (!isWritten && _options.Logs)
+            log.LogWarning("{Name} could not be written to {File}.", line.Name, FileName);
 
-                File.AppendAllText(_path, text);
-            }
-
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            if (_options.Logs)
-                log.LogWarning("{File} cannot be written: {Problem}", _path, exception.Message);
-
-            return false;
-        }
+        return isWritten;
     }
 
     private sealed record Line(
