@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using Ringfall.Driver.Network;
+using Ringfall.Rooms.Protocol;
+using Ringfall.Rooms.Service;
+using Ringfall.Server;
+
+namespace Ringfall.Rooms.Tests.Service;
+
+public sealed class ServerProgramTests : IDisposable
+{
+    private readonly string _file = Path.GetTempFileName();
+
+    public void Dispose() => File.Delete(_file);
+
+    [Fact]
+    public void A_configuration_names_regions_and_changes_only_the_limits_it_gives()
+    {
+        var options = Configure("""{ "regions": { "us": null, "in": "example.org:4000" }, "limits": { "rooms": 7 } }""");
+
+        Assert.Equal([new(RegionCode.us), new(RegionCode.@in, new ServerAddress("example.org", 4000))], options.Regions);
+        Assert.Equal(new ServerLimits { Rooms = 7 }, options.Limits);
+    }
+
+    [Theory]
+    [InlineData("{", "Cannot read")]
+    [InlineData("""{ "prot": 1 }""", "prot")]
+    [InlineData("""{ "limits": null }""", "Cannot read")]
+    [InlineData("""{ "port": 70000 }""", "not a port")]
+    [InlineData("""{ "bind": "here" }""", "not an IPv4 address")]
+    [InlineData("""{ "regions": {} }""", "no region")]
+    [InlineData("""{ "regions": { "none": null } }""", "none of the regions")]
+    [InlineData("""{ "regions": { "eu": null, "us": null } }""", "Only one region")]
+    [InlineData("""{ "regions": { "eu": "host:0" } }""", "HOST:PORT")]
+    [InlineData("""{ "limits": { "rooms": 0 } }""", "at least 1")]
+    public void A_broken_configuration_is_explained(string json, string explanation) =>
+        Assert.Contains(explanation, Assert.Throws<ServerStartException>(() => Configure(json)).Message);
+
+    [Fact]
+    public async Task A_port_in_use_is_one_line_and_a_failure()
+    {
+        using var rig = new NetworkRig();
+        using var server = Start("--bind", "127.0.0.1", "--port", $"{rig.Address.Port}");
+
+        var complaint = await server.StandardError.ReadToEndAsync();
+        await server.WaitForExitAsync();
+
+        Assert.Contains("in use", Assert.Single(complaint.Trim().Split('\n')));
+        Assert.Equal(1, server.ExitCode);
+    }
+
+    [Fact]
+    public async Task The_server_stops_cleanly_when_it_is_asked_to_terminate()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var server = Start("--bind", "127.0.0.1", "--port", "0");
+        Assert.Contains("Listening", await server.StandardOutput.ReadLineAsync());
+
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {server.Id}"]);
+        Assert.Contains("Stopped", await server.StandardOutput.ReadToEndAsync());
+        await server.WaitForExitAsync();
+        Assert.Equal(0, server.ExitCode);
+    }
+
+    private ServerOptions Configure(string json)
+    {
+        File.WriteAllText(_file, json);
+        return ServerConfiguration.Load(_file).ToOptions();
+    }
+
+    private static Process Start(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(ServerProgram).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+}
