@@ -1,7 +1,9 @@
 using Ringfall.Bench;
+using Ringfall.Bench.Relay;
 
 var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
 {
+    ["relay"] = RelayBenchmark.Run,
 };
 
 if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var benchmark))

@@ -190,11 +190,10 @@ public sealed partial class RoomClient
         if (Room?.Find(reader.Int()) is not { } sender)
             return null;
 
-        var code = reader.Byte();
         try
         {
-            var content = reader.Content();
-            return () => EventReceived?.Invoke(code, content, sender.Number);
+            var (count, code, content) = (reader.Int(), reader.Byte(), reader.Content());
+            return sender.IsFresh(count) ? () => EventReceived?.Invoke(code, content, sender.Number) : null;
         }
         catch (Exception failure) when (MessageReader.IsMalformed(failure))
         {

@@ -6,6 +6,7 @@ namespace Ringfall.Rooms.Client;
 public sealed partial class RoomClient
 {
     private readonly OrderedDictionary<string, RoomListing> _listedRooms = [];
+    private int _unreliableCount;
 
     public LobbyId? Lobby { get; private set; }
 
@@ -72,7 +73,7 @@ public sealed partial class RoomClient
     /// </summary>
     public bool RaiseEvent(byte code, object? content, EventReceivers receivers, bool reliable) =>
         Room is not null
-        && Send(_writer.Begin(Request.RaiseEvent).Int((int)receivers).Int(code).Content(content), reliable);
+        && Send(_writer.BeginEvent(receivers, reliable ? 0 : ++_unreliableCount, code).Content(content), reliable);
 
     /// <summary>Asks where users are; the answer arrives in <see cref="Friends"/>.</summary>
     public bool FindFriends(IEnumerable<string> userIds) =>

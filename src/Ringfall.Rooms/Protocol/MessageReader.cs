@@ -18,7 +18,7 @@ internal ref struct MessageReader(ReadOnlyMemory<byte> message)
     /// <summary>Tells the ways in which a bad message fails from the faults of our own code.</summary>
     public static bool IsMalformed(Exception failure) =>
         failure is InvalidDataException or MessagePackSerializationException or EndOfStreamException
-            or OverflowException;
+            or OverflowException or ArgumentOutOfRangeException;
 
     public int Int() => _reader.ReadInt32();
 

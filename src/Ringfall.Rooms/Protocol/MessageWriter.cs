@@ -23,6 +23,9 @@ internal sealed class MessageWriter
 
     public MessageWriter Begin(Notice notice) => Begin().Int((int)notice);
 
+    public MessageWriter BeginEvent(EventReceivers receivers, int count, byte code) =>
+        Begin(Request.RaiseEvent).Int((int)receivers).Int(count).Int(code);
+
     public MessageWriter Int(int value) => Pack(value, static (ref writer, value) => writer.Write(value));
 
     public MessageWriter Bool(bool value) => Pack(value, static (ref writer, value) => writer.Write(value));

@@ -3,7 +3,7 @@ namespace Ringfall.Rooms.Protocol;
 /// <summary>The first value of a message from the server; each comment lists the values that follow it.</summary>
 internal enum Notice
 {
-    /// <summary>Sender, code, content.</summary>
+    /// <summary>Sender, its running count of unreliable events (0 for a reliable one), code, content.</summary>
     Event,
 
     /// <summary>The client's time as it asked, the server's time.</summary>

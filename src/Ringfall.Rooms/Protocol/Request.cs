@@ -3,7 +3,7 @@ namespace Ringfall.Rooms.Protocol;
 /// <summary>The first value of a message from a client; each comment lists the values that follow it.</summary>
 internal enum Request
 {
-    /// <summary>Receivers, code, then content that the server never reads.</summary>
+    /// <summary>Receivers, then what the server never reads: the sender's running count, code, content.</summary>
     RaiseEvent,
 
     /// <summary>The client's own time.</summary>

@@ -13,8 +13,7 @@ internal sealed class Transport : LiteNetManager, IDisposable
     /// <summary>Everything but the events that may be lost travels in this one ordered stream.</summary>
     public const DeliveryMethod Reliable = DeliveryMethod.ReliableOrdered;
 
-    /// <summary>May be lost, and is dropped when a newer one has overtaken it.</summary>
-    public const DeliveryMethod Unreliable = DeliveryMethod.Sequenced;
+    public const DeliveryMethod Unreliable = DeliveryMethod.Unreliable;
 
     private const int MaxFragments = 32;
     private const int KeepAliveMilliseconds = 250;

@@ -70,13 +70,13 @@ internal sealed class HostedRoom(string name, LobbyId lobby, RoomSettings settin
     public void ReportProperties(Seat seat, Dictionary<string, object?> update) =>
         Tell(writer.Begin(Notice.PropertiesSet).Int(seat.Number).Properties(update));
 
-    public void Relay(Seat sender, EventReceivers receivers, byte code, ReadOnlySpan<byte> content, DeliveryMethod how)
+    public void Relay(Seat sender, EventReceivers receivers, ReadOnlySpan<byte> payload, DeliveryMethod delivery)
     {
-        writer.Begin(Notice.Event).Int(sender.Number).Int(code).Raw(content);
+        writer.Begin(Notice.Event).Int(sender.Number).Raw(payload);
         if (receivers == EventReceivers.MasterClient)
-            Master.Session.Send(writer, how);
+            Master.Session.Send(writer, delivery);
         else
-            Tell(writer, except: receivers == EventReceivers.Others ? sender : null, how);
+            Tell(writer, except: receivers == EventReceivers.Others ? sender : null, delivery);
     }
 
     private void Tell(MessageWriter message, Seat? except = null, DeliveryMethod delivery = Transport.Reliable)

@@ -58,8 +58,8 @@ internal sealed class RoomService(ServerOptions options)
         {
             case Request.RaiseEvent:
                 // An unreliable event may well arrive after its sender has left the room.
-                var (receivers, code) = (reader.Choice<EventReceivers>(), reader.Byte());
-                session.Seat?.Room.Relay(session.Seat, receivers, code, reader.Rest.Span, delivery);
+                var receivers = reader.Choice<EventReceivers>();
+                session.Seat?.Room.Relay(session.Seat, receivers, reader.Rest.Span, delivery);
                 break;
             case Request.ReadClock:
                 session.Send(_writer.Begin(Notice.Clock).Double(reader.Double()).Double(Now), Transport.Unreliable);

@@ -24,8 +24,8 @@ public sealed record ServerLimits
     /// <summary>The seconds' worth of each rate that may arrive at once, as it does after a hiccup.</summary>
     public int BurstSeconds { get; init; } = 4;
 
-    /// <summary>The packets that may wait for a client that does not acknowledge them.</summary>
-    public int SendQueue { get; init; } = 4096;
+    /// <summary>The messages that may wait for a client that does not acknowledge them.</summary>
+    public int SendQueue { get; init; } = 8192;
 
     /// <summary>The malformed or forbidden messages that end a connection.</summary>
     public int Faults { get; init; } = 3;

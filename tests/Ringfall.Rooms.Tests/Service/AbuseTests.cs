@@ -119,7 +119,7 @@ public sealed class AbuseTests
     private static NetworkRig Rig(ServerLimits limits) => new(options => options with { Limits = limits });
 
     private static ReadOnlySpan<byte> Event(MessageWriter writer, object content) =>
-        writer.Begin(Request.RaiseEvent).Int((int)EventReceivers.Others).Int(0).Content(content).Bytes;
+        writer.BeginEvent(EventReceivers.Others, count: 0, code: 0).Content(content).Bytes;
 
     private static void Repeat(int times, Action action)
     {

@@ -9,6 +9,7 @@ internal sealed class BareRoom : LoadRoom
 {
     private readonly MessageWriter _writer = new();
     private readonly List<(Transport Transport, LiteNetPeer Peer)> _players = [];
+    private int _unreliableCount;
 
     public BareRoom(int port, int number)
     {
@@ -25,7 +26,7 @@ internal sealed class BareRoom : LoadRoom
 
     protected override void Send(int player, byte code, object content, bool reliable)
     {
-        _writer.Begin(Request.RaiseEvent).Int((int)EventReceivers.Others).Int(code).Content(content);
+        _writer.BeginEvent(EventReceivers.Others, reliable ? 0 : ++_unreliableCount, code).Content(content);
         _players[player].Peer.Send(_writer.Bytes, reliable ? Transport.Reliable : Transport.Unreliable);
     }
 

@@ -15,7 +15,7 @@ public sealed class NetworkRig : IDisposable
 {
     public static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1) / 60;
 
-    /// <summary>The transport resends by the wall clock, which must not fall far behind while packets are lost.</summary>
+    /// <summary>The transport resends by the wall clock, which must not fall far behind on a bad line.</summary>
     private static readonly TimeSpan LossyPause = TimeSpan.FromMilliseconds(4);
 
     private readonly Socket _fence = LoopbackSocket.Open();
@@ -76,7 +76,7 @@ public sealed class NetworkRig : IDisposable
         _server?.Update();
         Carry();
 
-        if (_proxies.Exists(proxy => proxy.Loss is > 0 and < 1))
+        if (_proxies.Exists(proxy => proxy.Loss is > 0 and < 1 || proxy.Delay > TimeSpan.Zero))
             Thread.Sleep(LossyPause);
     }
 
