@@ -58,7 +58,8 @@ public sealed record ServerConfiguration
             throw new ServerStartException("Only one region, this server's own, can go without an address.");
 
         CheckLimits();
-        return new ServerOptions { Bind = bind, Port = Port, Regions = [.. Regions.Select(ToListing)], Limits = Limits };
+        RegionListing[] regions = [.. Regions.Select(ToListing)];
+        return new ServerOptions { Bind = bind, Port = Port, Regions = regions, Limits = Limits };
     }
 
     private void CheckLimits()

@@ -15,9 +15,9 @@ public sealed class ServerProgramTests : IDisposable
     [Fact]
     public void A_configuration_names_regions_and_changes_only_the_limits_it_gives()
     {
-        var options = Configure("""{ "regions": { "us": null, "in": "example.org:4000" }, "limits": { "rooms": 7 } }""");
+        var options = Configure("""{ "regions": { "us": null, "in": "a.example:40" }, "limits": { "rooms": 7 } }""");
 
-        Assert.Equal([new(RegionCode.us), new(RegionCode.@in, new ServerAddress("example.org", 4000))], options.Regions);
+        Assert.Equal([new(RegionCode.us), new(RegionCode.@in, new ServerAddress("a.example", 40))], options.Regions);
         Assert.Equal(new ServerLimits { Rooms = 7 }, options.Limits);
     }
 

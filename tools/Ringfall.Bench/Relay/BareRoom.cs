@@ -4,7 +4,7 @@ using Ringfall.Rooms.Protocol;
 
 namespace Ringfall.Bench.Relay;
 
-/// <summary>A room of plain connections that send the bare forwarder the very bytes that the game's clients send.</summary>
+/// <summary>A room of plain connections that send the bare forwarder the very bytes that real clients send.</summary>
 internal sealed class BareRoom : LoadRoom
 {
     private readonly MessageWriter _writer = new();

@@ -26,8 +26,9 @@ internal sealed class Crowd : IDisposable
         set => _phase = value;
     }
 
-    /// <summary>Goes on with fewer players rather than wait for ever; the figures then show how many there were.</summary>
-    public void AwaitSeated() => SpinWait.SpinUntil(() => Array.TrueForAll(_rooms, room => room.IsSeated), SeatingLimit);
+    /// <summary>Goes on with fewer players rather than wait for ever; the figures show how many.</summary>
+    public void AwaitSeated() =>
+        SpinWait.SpinUntil(() => Array.TrueForAll(_rooms, room => room.IsSeated), SeatingLimit);
 
     public Tally Finish()
     {

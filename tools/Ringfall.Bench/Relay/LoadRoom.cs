@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Ringfall.Bench.Relay;
 
-/// <summary>Ten simulated players: each sends its position in every frame, and the first a reliable timer too.</summary>
+/// <summary>Ten players: each sends its position in every frame, and the first a reliable timer too.</summary>
 internal abstract class LoadRoom : IDisposable
 {
     protected const byte PositionCode = 0;

@@ -4,7 +4,7 @@ using Ringfall.Rooms.Protocol;
 
 namespace Ringfall.Driver.Network;
 
-/// <summary>A bad stretch of network in front of a server: it loses, delays and so reorders packets both ways.</summary>
+/// <summary>A bad line in front of a server: it loses, delays and so reorders packets both ways.</summary>
 public sealed class LossyProxy(int serverPort, TimeProvider time, int seed) : IDisposable
 {
     private readonly Socket _front = LoopbackSocket.Open();

@@ -9,7 +9,7 @@ namespace Ringfall.Driver.Network;
 
 /// <summary>
 /// A real room server on a free loopback port, stepped in turn with its clients on one clock that only the steps
-/// move. Rates and time-outs count in that clock, so a run is as quick as the machine and cannot time out on a slow one.
+/// move. Rates and time-outs count in that clock, so a run is as quick as the machine and safe on a slow one.
 /// </summary>
 public sealed class NetworkRig : IDisposable
 {
@@ -114,7 +114,7 @@ public sealed class NetworkRig : IDisposable
         }
     }
 
-    /// <summary>A busy kernel may deliver late, but in order: once our own packet is back, the rest have arrived.</summary>
+    /// <summary>A busy kernel may deliver late, but in order: once our packet is back, the rest are in.</summary>
     private void AwaitDelivery()
     {
         Span<byte> packet = [0];
