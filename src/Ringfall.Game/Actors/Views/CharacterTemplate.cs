@@ -61,7 +61,7 @@ public static class CharacterTemplate
         rightHandPoint.LocalRotation = Rotations.Yaw(HandToBarrelYaw);
 
         var parachute = AddHidden(At(Joint.Root), "Parachute");
-        parachute.Add(new MeshRenderer(root.Engine.Resources.Find<Mesh>(FigureModels.Item("Parachute"))));
+        parachute.Add(new MeshRenderer(root.Engine.Resources.Get<Mesh>(FigureModels.Item("Parachute"))));
         parachute.Layer = Outline.IgnoreOutlineLayer;
 
         return new CharacterParts
@@ -85,7 +85,7 @@ public static class CharacterTemplate
     private static void AddHeldGrenade(CharacterParts parts)
     {
         var grenade = parts.LeftHandPoint.CreateChild(CharacterGraph.HeldGrenade, Vector3.UnitZ * 0.1f);
-        var mesh = grenade.Engine.Resources.Get<Mesh>(FigureModels.Grenade);
+        var mesh = grenade.Engine.Resources.Get<Mesh>(PropMeshes.Grenade);
         var renderer = grenade.Add(new MeshRenderer(mesh) { Enabled = false });
         grenade.Add(new WeaponHide(parts.Animator, CharacterGraph.GrenadeTag, renderer));
         grenade.Add(new HiderInTime());
@@ -99,8 +99,8 @@ public static class CharacterTemplate
     }
 
     private static CharacterSounds LoadSounds(ResourceLibrary resources) => new(
-        resources.Find<SoundClip>("Sounds/Steps"),
-        resources.Find<SoundClip>("Sounds/Death"),
-        resources.Find<SoundClip>("Sounds/Parachute"),
-        resources.Find<SoundClip>("Sounds/Airplane"));
+        resources.Get<SoundClip>("Sounds/Steps"),
+        resources.Get<SoundClip>("Sounds/Death"),
+        resources.Get<SoundClip>("Sounds/Parachute"),
+        resources.Get<SoundClip>("Sounds/Airplane"));
 }

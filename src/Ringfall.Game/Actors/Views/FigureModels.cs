@@ -3,8 +3,6 @@ namespace Ringfall.Game.Actors.Views;
 /// <summary>Where the models lie that no skin catalogue names.</summary>
 internal static class FigureModels
 {
-    public const string Grenade = "Models/Effects/Grenade";
-
     public static string Hair(string bodyKey) => $"Models/Hair/{bodyKey}";
 
     public static string Item(string name) => $"Models/Items/{name}";

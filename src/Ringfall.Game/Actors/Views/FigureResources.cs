@@ -9,5 +9,6 @@ public static class FigureResources
     {
         CharacterTemplate.Register(engine.Resources);
         WeaponTemplate.Register(engine.Resources);
+        new ItemIcons(engine).Register();
     }
 }

@@ -5,13 +5,18 @@ namespace Ringfall.Game.Actors.Views;
 /// <summary>How a class of weapons is held, kicks and sounds.</summary>
 public sealed record WeaponStyle(Hold Hold, string ShotSound)
 {
-    public bool IsMelee { get; init; }
+    public bool IsMelee => AmmoModel is null;
 
     public string? ReloadSound { get; init; }
 
     public string? HitSound { get; init; }
 
     public float ShotSoundDistance { get; init; } = 35f;
+
+    /// <summary>The item model that pictures its ammunition; none for a melee weapon.</summary>
+    public string? AmmoModel { get; init; }
+
+    public float FlashSize { get; init; } = 1f;
 
     public float RecoilSpeed { get; init; } = 3f;
 

@@ -7,7 +7,6 @@ internal static class WeaponStyles
 {
     private static readonly WeaponStyle Blade = new(Hold.Rifle, "Swing")
     {
-        IsMelee = true,
         HitSound = "HitBlade",
         ShotSoundDistance = 15f,
     };
@@ -17,6 +16,8 @@ internal static class WeaponStyles
     private static readonly WeaponStyle Pistol = new(Hold.Pistol, "ShotPistol")
     {
         ReloadSound = "ReloadPistol",
+        AmmoModel = "PistolAmmo",
+        FlashSize = 0.75f,
         ShotSoundDistance = 30f,
         RecoilSpeed = 6f,
         RecoilForce = 0.05f,
@@ -27,28 +28,46 @@ internal static class WeaponStyles
 
     private static readonly WeaponStyle MachinePistol = Pistol with { ShotSound = "ShotSmg" };
 
-    private static readonly WeaponStyle Rifle = new(Hold.Rifle, "ShotRifle") { ReloadSound = "ReloadRifle" };
+    private static readonly WeaponStyle Rifle = new(Hold.Rifle, "ShotRifle")
+    {
+        ReloadSound = "ReloadRifle",
+        AmmoModel = "RifleAmmo",
+    };
 
     private static readonly WeaponStyle Compact = Rifle with { ShotSound = "ShotSmg", RecoilForce = 0.05f };
 
     private static readonly WeaponStyle Shotgun = new(Hold.Heavy, "ShotShotgun")
     {
         ReloadSound = "ReloadShotgun",
+        AmmoModel = "ShotgunAmmo",
+        FlashSize = 1.35f,
         RecoilForce = 0.14f,
     };
 
-    private static readonly WeaponStyle MachineGun = new(Hold.Heavy, "ShotMachineGun") { ReloadSound = "ReloadHeavy" };
+    private static readonly WeaponStyle MachineGun = Rifle with
+    {
+        Hold = Hold.Heavy,
+        ShotSound = "ShotMachineGun",
+        ReloadSound = "ReloadHeavy",
+    };
 
     private static readonly WeaponStyle Sniper = new(Hold.Scoped, "ShotSniper")
     {
         ReloadSound = "ReloadSniper",
+        AmmoModel = "SniperAmmo",
+        FlashSize = 1.25f,
         ShotSoundDistance = 50f,
         RecoilSpeed = 2.5f,
         RecoilForce = 0.14f,
         Grip = new Vector3(0.3f, 0.02f, 0.03f),
     };
 
-    private static readonly WeaponStyle Silenced = Sniper with { ShotSound = "ShotSilenced", ShotSoundDistance = 20f };
+    private static readonly WeaponStyle Silenced = Sniper with
+    {
+        ShotSound = "ShotSilenced",
+        ShotSoundDistance = 20f,
+        FlashSize = 0.4f,
+    };
 
     private static readonly (WeaponStyle Style, string[] Keys)[] Classes =
     [

@@ -34,15 +34,18 @@ public static class WeaponTemplate
     private static void Build(SceneObject root, string key, WeaponStyle style)
     {
         var resources = root.Engine.Resources;
-        SoundClip? Clip(string? name) => name is null ? null : resources.Find<SoundClip>($"Sounds/{name}");
+        SoundClip? Clip(string? name) => name is null ? null : resources.Get<SoundClip>($"Sounds/{name}");
 
-        var mesh = resources.Find<Mesh>(FigureModels.Weapon(key));
-        var muzzle = new Vector3(mesh?.Bounds.Max.X ?? 0.6f, BoreHeight, 0f);
+        var mesh = resources.Get<Mesh>(FigureModels.Weapon(key));
+        var muzzle = new Vector3(mesh.Bounds.Max.X, BoreHeight, 0f);
         var parts = new WeaponParts(
             root.Add(new MeshRenderer(mesh)),
             root.CreateChild("LeftHandPoint", style.Grip),
             root.CreateChild("FirePoint", FirePoint))
         {
+            MuzzleEffect = style.IsMelee
+                ? null
+                : MuzzleFlash.Attach(root.CreateChild("Muzzle", muzzle), Vector3.UnitX, style.FlashSize),
             Collider = root.Add(style.IsMelee
                 ? AlongBarrel(MeleeLength, MeleeThickness, height: 0f)
                 : AlongBarrel(MathF.Min(muzzle.X, LongestSensor), SensorThickness, BoreHeight)),
