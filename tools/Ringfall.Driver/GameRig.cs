@@ -22,6 +22,7 @@ public sealed class GameRig : EngineRig
     private SharedContainer BuildServices()
     {
         GameResources.Register(Engine);
-        return Engine.Scene.Root.CreateChild(nameof(Bootstrapper)).Add(new Bootstrapper()).BuildServices();
+        var bootstrapper = new Bootstrapper(GameResources.RegisterCatalogued);
+        return Engine.Scene.Root.CreateChild(nameof(Bootstrapper)).Add(bootstrapper).BuildServices();
     }
 }

@@ -16,6 +16,7 @@ internal static class Itinerary
         new("kit", KitTour.Run),
         new("effects", EffectsTour.Run),
         new("services", ServicesTour.Run, IsWordy: true),
+        new("gallery", GalleryTour.Run),
     ];
 
     public static IEnumerable<(Tour Tour, string Language)> For(TourOptions options)

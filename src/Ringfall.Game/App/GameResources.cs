@@ -2,6 +2,7 @@ using Ringfall.Engine;
 using Ringfall.Game.Actors.Bullets;
 using Ringfall.Game.Actors.Effects;
 using Ringfall.Game.Actors.Views;
+using Ringfall.Game.Core;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Match.World;
 
@@ -18,4 +19,7 @@ public static class GameResources
         FigureResources.Register(engine);
         WorldTemplates.Register(engine.Pool);
     }
+
+    /// <summary>The resources whose paths come from the catalogues, and so must wait for them.</summary>
+    public static void RegisterCatalogued(SharedContainer shared) => new ItemIcons(shared).Register();
 }

@@ -3,6 +3,7 @@ using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Physics;
 using Ringfall.Engine.Scenes;
+using Ringfall.Game.Actors.Effects;
 
 namespace Ringfall.Game.Actors.Views;
 

@@ -6,7 +6,8 @@ using Ringfall.Game.Core.Notifications;
 namespace Ringfall.Game.Core.Startup;
 
 /// <summary>The start-up object: builds the application once, then drives its frames and fixed steps.</summary>
-public sealed class Bootstrapper : Component, IFrameListener, IStepListener
+public sealed class Bootstrapper(Action<SharedContainer> onCataloguesLoaded)
+    : Component, IFrameListener, IStepListener
 {
     private SharedContainer? _sharedContainer;
 
@@ -31,6 +32,7 @@ public sealed class Bootstrapper : Component, IFrameListener, IStepListener
     {
         var toasts = Owner.Add(new ToastQueue());
         _sharedContainer = new SharedContainerBootstrapper(Engine, toasts).Bootstrap(new EngineAPI(Owner));
+        onCataloguesLoaded(_sharedContainer);
         new PluginsBootstrapper(Owner).Bootstrap(_sharedContainer);
         return _sharedContainer;
     }

@@ -46,10 +46,14 @@ public sealed class CharacterGraph
         return new AnimationGraph(graph._parameters, [graph.BuildArms(), graph.BuildBody()]);
     }
 
-    /// <summary>The same parameters, for a figure that only stands and shows its gun.</summary>
-    public static AnimationGraph ForLobby() => new(
+    public static AnimationGraph ForLobby() => Playing(Gait.Wait());
+
+    public static AnimationGraph ForPortrait() => Playing(Clip.Once(Snap, _ => Stances.Portrait.ToJoints()));
+
+    /// <summary>A graph that takes the same parameters, but only ever plays one motion.</summary>
+    private static AnimationGraph Playing(IMotion motion) => new(
         new CharacterGraph()._parameters,
-        [new AnimationLayer(Skeleton.AllJoints, new AnimationState("Wait", Gait.Wait()), [])]);
+        [new AnimationLayer(Skeleton.AllJoints, new AnimationState("Wait", motion), [])]);
 
     private AnimationLayer BuildArms()
     {

@@ -62,6 +62,15 @@ internal static class Stances
         RightFoot = new(0.2f, 0f, -0.03f, Yaw: 18f),
     };
 
+    /// <summary>Empty-handed: one fist on the hip and the other raised.</summary>
+    public static readonly Posture Portrait = Showcase with
+    {
+        Chest = new(Pitch: -4f, Roll: 3f),
+        Head = default,
+        RightHand = new(0.62f, 1.24f, 0.16f, Pitch: -15f),
+        LeftHand = new(-0.38f, 0.78f, 0.06f, Roll: 35f),
+    };
+
     public static Posture Of(Hold hold) => hold switch
     {
         Hold.Pistol => Pistol,
