@@ -25,7 +25,8 @@ public sealed class Application : IFailureScreen
 
         // The start-up object comes first, so that it is called first in every frame.
         var root = engine.Scene.Root;
-        _bootstrapper = root.CreateChild(nameof(Bootstrapper)).Add(new Bootstrapper(GameResources.RegisterCatalogued));
+        _bootstrapper = root.CreateChild(nameof(Bootstrapper))
+            .Add(new Bootstrapper(GameResources.RegisterCatalogued));
 
         var canvas = _kit.Screen("Entities", engine.Canvas.Root);
         var loadingScreen = LoadingScreenLayout.Build(_kit, canvas);

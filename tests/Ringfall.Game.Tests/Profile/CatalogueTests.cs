@@ -29,7 +29,7 @@ public sealed class CatalogueTests
     {
         using var rig = new EngineRig(content: ContentIndex.Shipped().With(file, text));
         GameResources.Register(rig.Engine);
-        var bootstrapper = rig.Engine.Scene.Root.Add(new Bootstrapper(GameResources.RegisterCatalogued));
+        var bootstrapper = rig.Engine.Scene.Root.Add(new Bootstrapper(_ => { }));
 
         var failure = Assert.Throws<ContentException>(bootstrapper.BuildServices);
 

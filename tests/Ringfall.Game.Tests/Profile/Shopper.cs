@@ -38,7 +38,7 @@ internal static class Shopper
     public static (IPlayerData Player, ICurrencyStorage Wallet) OpenProfile(GameEngine engine)
     {
         GameResources.Register(engine);
-        var shared = engine.Scene.Root.Add(new Bootstrapper(GameResources.RegisterCatalogued)).BuildServices();
+        var shared = engine.Scene.Root.Add(new Bootstrapper(_ => { })).BuildServices();
         return (shared.PlayerData, new CurrencyStorage(shared.EngineResourceProvider, engine.Preferences));
     }
 }

@@ -1,3 +1,12 @@
+using Ringfall.Driver;
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Actors.Views;
+using Ringfall.Game.Core;
+using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Profile.Skins;
+using Ringfall.Game.Profile.Weapons;
+
 namespace Ringfall.Tour.Tours;
 
 /// <summary>Sheets of the game's weapons, items, skins and poses, drawn from their models.</summary>
@@ -39,7 +48,7 @@ internal static class GalleryTour
 
         IWidget Card(string key, string? nameKey = null) => Framed(
             rig.Engine.Resources.Get<Sprite>($"{ItemIcons.Folder}/{key}"),
-            nameKey is null ? null : rig.Engine.Translations.Get(nameKey));
+            nameKey is null ? null : rig.Engine.Translations.Translate(nameKey));
 
         IWidget Framed(Sprite sprite, string? caption) => caption is null
             ? kit.Card(kit.Picture(sprite).Growing()).Padded(2f, 2f)

@@ -1,3 +1,7 @@
+using Ringfall.Driver;
+using Ringfall.Engine.Graphics;
+using Ringfall.Game.Actors.Views;
+
 namespace Ringfall.Tour.Tours;
 
 /// <summary>Plays each of a character's movements on the real animator and freezes it at a telling moment.</summary>
