@@ -1,8 +1,12 @@
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
+using Ringfall.Game.Actors.Cameras;
 using Ringfall.Game.App.Login;
 using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Hud;
+using Ringfall.Game.Match.Maps;
+using Ringfall.Game.Match.Setup;
 
 namespace Ringfall.Game.App;
 
@@ -18,7 +22,19 @@ internal sealed class EntityTable(Kit kit, EntityLoader loader)
             BootstrapperObject = Host(new LoginBootstrapper(loader, infoObject: null, loadingText: null)),
             SceneObject = loadingScreen,
         });
+
+        var maps = kit.Engine.Scene.Root.CreateChild(nameof(MapController))
+            .Add(new MapController(kit.Engine.Resources.GetAll<MapInfo>("Maps")));
+        AddMatch(EEntityType.Game, new GameBootstrapper(loader, maps, kit.Engine.Canvas));
     }
+
+    private void AddMatch(EEntityType type, MatchBootstrapper bootstrapper) => loader.Add(new EntityData
+    {
+        Type = type,
+        BootstrapperObject = Host(bootstrapper),
+        CanvasTemplate = new Template("MatchCanvas", parent => MatchCanvasLayout.Build(kit, parent).Box),
+        SceneObjectTemplate = Template.Of("MatchScene", scene => MatchCamera.Build(scene)),
+    });
 
     private SceneObject Host(Component bootstrapper) =>
         kit.Engine.Scene.Root.CreateChild(bootstrapper.GetType().Name).Add(bootstrapper).Owner;

@@ -4,6 +4,7 @@ using Ringfall.Game.Actors.Effects;
 using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Hud.Kills;
 using Ringfall.Game.Match.World;
 
 namespace Ringfall.Game.App;
@@ -18,6 +19,7 @@ public static class GameResources
         BulletTemplate.Register(engine.Pool);
         FigureResources.Register(engine);
         WorldTemplates.Register(engine.Pool);
+        engine.Pool.Register(KillRewardDecalView.Template(new Kit(engine)));
     }
 
     /// <summary>The resources whose paths come from the catalogues, and so must wait for them.</summary>

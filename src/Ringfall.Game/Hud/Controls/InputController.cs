@@ -115,8 +115,8 @@ public sealed class InputController(
 
     private void AnnounceState()
     {
-        foreach (var (_, button) in buttons)
-            button.Box.Find<Shortcut>()?.Enabled = InputEnabled;
+        foreach (var (type, button) in buttons)
+            button.Box.Find<Shortcut>()?.Enabled = InputEnabled || type == EInputButtonType.ExitButton;
 
         OnChangeEnable?.Invoke(InputEnabled);
         if (InputEnabled)

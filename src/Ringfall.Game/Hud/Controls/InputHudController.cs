@@ -46,6 +46,17 @@ public sealed class InputHudController(
 
     public void Hide() => SetShown(false);
 
+    /// <summary>Puts the controls away under a window; uncovered, they are as the match left them.</summary>
+    public void SetCovered(bool covered)
+    {
+        var cover = hud.Group ?? hud.Add(new AlphaGroup());
+        (cover.Alpha, cover.CatchesInput) = (covered ? 0f : 1f, !covered);
+        if (covered)
+            _input.Block(cover);
+        else
+            _input.Unblock(cover);
+    }
+
     public void OnFrame(float deltaTime)
     {
         if (_aidKitInProgress)

@@ -1,3 +1,5 @@
+using Ringfall.Engine.Assets;
+
 namespace Ringfall.Game.Profile.Progress;
 
 /// <summary>The table of player levels.</summary>
@@ -7,4 +9,8 @@ public interface IPlayerLevelDataProvider
 
     /// <summary>Null beyond the highest level.</summary>
     PlayerLevelData? GetData(int level);
+
+    /// <summary>The row of a level that the table must have.</summary>
+    PlayerLevelData Require(int level) =>
+        GetData(level) ?? throw new ContentException($"The level table has no row for level {level}.");
 }

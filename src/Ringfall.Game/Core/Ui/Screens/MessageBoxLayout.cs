@@ -1,4 +1,3 @@
-using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
 
 namespace Ringfall.Game.Core.Ui.Screens;
@@ -9,7 +8,7 @@ internal static class MessageBoxLayout
     {
         var icon = kit.Icon("Info", 56f).Colored(Theme.Gold);
         var text = kit.Paragraph().Named("Message").FontSized(22f).Colored(Theme.Text);
-        var cancel = kit.QuietButton("Cancel").Growing().OnKey(Key.Escape);
+        var cancel = kit.QuietButton("Cancel").Growing();
         var ok = kit.PrimaryButton("Ok").Growing();
 
         var dialog = kit.Dialog(parent, titleKey: null, icon, text, kit.Row(cancel, ok).Spaced(Theme.WideGap)).Hidden();

@@ -1,4 +1,5 @@
 using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
 
 namespace Ringfall.Game.Core.Ui.Screens;
@@ -17,13 +18,20 @@ public sealed class MessageBoxView(Label text, Button cancelButton, Button okBut
     {
         okButton.OnClick += () => Answer(true);
         cancelButton.OnClick += () => Answer(false);
+        Box.Add(new Shortcut(Key.Escape)).OnTriggered += () => Answer(_pending is [.., { EscapeAnswer: true }]);
     }
 
     public void Show(string text, string buttonText, Action? callback) =>
         Open(new Message(text, buttonText, OkText: null, _ => callback?.Invoke()));
 
-    public void ShowRequest(string text, string cancelButtonText, string okButtonText, Action<bool>? onResult) =>
-        Open(new Message(text, cancelButtonText, okButtonText, onResult));
+    /// <param name="escapeAnswer">What Escape answers: it must be the answer that changes nothing.</param>
+    public void ShowRequest(
+        string text,
+        string cancelButtonText,
+        string okButtonText,
+        Action<bool>? onResult,
+        bool escapeAnswer = false) =>
+        Open(new Message(text, cancelButtonText, okButtonText, onResult) { EscapeAnswer = escapeAnswer });
 
     /// <summary>Withdraws all that is pending, without an answer.</summary>
     public void Close()
@@ -65,6 +73,8 @@ public sealed class MessageBoxView(Label text, Button cancelButton, Button okBut
 
     private sealed record Message(string Text, string CancelText, string? OkText, Action<bool>? OnResult)
     {
+        public bool EscapeAnswer { get; init; }
+
         public bool IsQuestion => OkText is not null;
     }
 }

@@ -1,0 +1,54 @@
+using System.Globalization;
+using Ringfall.Engine.Audio;
+using Ringfall.Engine.Scenes;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Core.Facade;
+using Ringfall.Game.Core.Ui;
+
+namespace Ringfall.Game.Hud.Kills;
+
+/// <summary>A "+N" that rises from a point of the world, fades, and goes back to the pool.</summary>
+public sealed class KillRewardDecalView(AlphaGroup canvasGroup, Label valueText, SoundClip sound)
+    : Widget, ILateFrameListener
+{
+    private const float UpSpeed = 2.2f;
+    private const float FadeSpeed = 0.45f;
+    private const float LifeTime = 1.6f;
+
+    private Canvas? _canvas;
+    private Vector3 _position;
+    private float _yOffset;
+    private float _despawnTimer;
+
+    public void Spawn(Canvas canvas, Vector3 position, int value)
+    {
+        (_canvas, _position, _yOffset, _despawnTimer) = (canvas, position, 0f, LifeTime);
+        canvasGroup.Alpha = 1f;
+        valueText.Text = "+" + value.ToString(CultureInfo.InvariantCulture);
+        Engine.Sound.PlayInterface(sound);
+    }
+
+    public void OnLateFrame(float deltaTime)
+    {
+        if (_canvas is null)
+            return;
+
+        _yOffset += deltaTime * UpSpeed;
+        Box.MoveToScreen(_canvas.WorldToScreenPoision(_position + Vector3.UnitY * _yOffset));
+        canvasGroup.Alpha -= FadeSpeed * deltaTime;
+
+        _despawnTimer -= deltaTime;
+        if (_despawnTimer <= 0f)
+            Engine.Pool.Despawn(Owner);
+    }
+
+    internal static Template Template(Kit kit) => new(KillRewardDecalsController.DecalTemplateName, parent =>
+    {
+        var reward = kit.Amount("Coin", 28f).At(Anchor.Center).PoppingIn();
+        reward.Number.Colored(Theme.Gold).Outlined(2.5f);
+        reward.Box.SetParent(parent);
+
+        var sound = kit.Engine.Resources.Get<SoundClip>("Sounds/Kill");
+        return reward.Box.Add(new KillRewardDecalView(reward.Box.Add(new AlphaGroup()), reward.Number, sound)).Box;
+    });
+}

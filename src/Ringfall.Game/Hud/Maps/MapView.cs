@@ -1,0 +1,123 @@
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Mathematics;
+using Ringfall.Engine.Scenes;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Actors.Characters;
+using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Match.Maps;
+using Ringfall.Game.Match.World;
+
+namespace Ringfall.Game.Hud.Maps;
+
+/// <summary>The marks that lie on a map's picture; marker i serves the match's i-th character.</summary>
+public sealed record MapMarks(
+    LayoutBox PlayerPoint,
+    LayoutBox DeathArea,
+    IReadOnlyList<Image> Indicators,
+    Sprite AliveSprite,
+    Sprite DeathSprite);
+
+/// <summary>What the radar and the full map share: the player, the others nearby, the dead and the zone.</summary>
+public abstract class MapView(MapMarks marks) : Widget, ILateFrameListener, IDisposable
+{
+    /// <summary>Half the side of the square round the player in which the living are shown.</summary>
+    protected const float Radius = 26f;
+
+    private ICharacter? _player;
+    private ICharacterMediator _characterMediator = null!;
+    private IDeathZoneController? _deathZoneController;
+    private bool _drawDeathEmemies;
+
+    /// <summary>The part of the world that the picture covers, seen from above.</summary>
+    protected Rect World { get; private set; }
+
+    public virtual void Initialization(
+        ICharacter player,
+        ICharacterMediator characterMediator,
+        MiniMapInfo miniMapInfo,
+        bool drawDeathEmemies)
+    {
+        (_player, _characterMediator, _drawDeathEmemies) = (player, characterMediator, drawDeathEmemies);
+        World = Rect.Between(miniMapInfo.SouthWest.Position.FromAbove(), miniMapInfo.NorthEast.Position.FromAbove());
+    }
+
+    public void SetDeathArea(IDeathZoneController deathZoneController) => _deathZoneController = deathZoneController;
+
+    public void OnLateFrame(float deltaTime)
+    {
+        if (_player is null)
+            return;
+
+        var player = _player.Position.FromAbove();
+        var frame = Frame(player);
+        marks.PlayerPoint.Offset = frame.Place(player);
+        marks.PlayerPoint.Angle = Heading(_player);
+        UpdateEnemiesPoints(frame, player);
+        UpdateDeathArea(frame);
+    }
+
+    public virtual void Dispose() => (_player, _deathZoneController) = (null, null);
+
+    /// <summary>Chooses the part of the world to show in this frame.</summary>
+    protected abstract MapFrame Frame(Vector2 player);
+
+    /// <summary>Where a dead character's marker lies, given its true place, and in which colour.</summary>
+    protected abstract (Vector2 Place, Rgba Color) MarkDead(Vector2 place, bool isNear);
+
+    private static float Heading(ICharacter character) =>
+        -character.CharacterModel.Rotation.Rotate(Vector3.UnitZ).Yaw();
+
+    private static void Draw(Image marker, Sprite sprite, Vector2 place, float angle, Rgba color)
+    {
+        marker.SetActive(true);
+        (marker.Sprite, marker.Color, marker.Box.Offset, marker.Box.Angle) = (sprite, color, place, angle);
+    }
+
+    private void UpdateEnemiesPoints(MapFrame frame, Vector2 player)
+    {
+        var characters = _characterMediator.GetCharacters();
+        for (var i = 0; i < marks.Indicators.Count; i++)
+        {
+            if (i < characters.Count && characters[i] != _player)
+                DrawEnemy(marks.Indicators[i], characters[i], frame, player);
+            else
+                marks.Indicators[i].SetActive(false);
+        }
+    }
+
+    private void DrawEnemy(Image marker, ICharacter enemy, MapFrame frame, Vector2 player)
+    {
+        var position = enemy.Position.FromAbove();
+        var isNear = Vector2.Abs(position - player) is { X: < Radius, Y: < Radius };
+        if (enemy.IsLive && isNear)
+        {
+            Draw(marker, marks.AliveSprite, frame.Place(position), Heading(enemy), Theme.Red);
+        }
+        else if (!enemy.IsLive && _drawDeathEmemies)
+        {
+            var (place, color) = MarkDead(frame.Place(position), isNear);
+            Draw(marker, marks.DeathSprite, place, angle: 0f, color);
+        }
+        else
+        {
+            marker.SetActive(false);
+        }
+    }
+
+    private void UpdateDeathArea(MapFrame frame)
+    {
+        marks.DeathArea.SetActive(_deathZoneController is { ZoneIsActive: true });
+        if (_deathZoneController is not { ZoneIsActive: true } zone)
+            return;
+
+        // Whole units: a new size costs a layout, and a finer one could not be seen.
+        marks.DeathArea.Offset = frame.Place(zone.Position.FromAbove());
+        marks.DeathArea.Size = new Vector2(MathF.Max(1f, MathF.Round(zone.Diameter * frame.Scale.X)));
+    }
+
+    /// <summary>The point of the world in the middle of the picture, and the picture's units to a world unit.</summary>
+    protected readonly record struct MapFrame(Vector2 Center, Vector2 Scale)
+    {
+        public Vector2 Place(Vector2 position) => (position - Center) * Scale;
+    }
+}

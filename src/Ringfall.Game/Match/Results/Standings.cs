@@ -1,0 +1,30 @@
+using Ringfall.Game.Actors.Characters;
+
+namespace Ringfall.Game.Match.Results;
+
+/// <summary>The rankings of the two modes, best first. Characters who tie keep the order they came in.</summary>
+public static class Standings
+{
+    public static List<ICharacter> ByScore(IEnumerable<ICharacter> characters) =>
+    [
+        .. characters
+            .OrderByDescending(character => character.CharacterGameStats.Kills)
+            .ThenBy(character => character.CharacterGameStats.Deaths),
+    ];
+
+    public static List<ICharacter> BySurvival(IEnumerable<ICharacter> characters) =>
+    [
+        .. characters
+            .OrderByDescending(Survival)
+            .ThenBy(character => character.CharacterGameStats.Deaths)
+            .ThenByDescending(character => character.CharacterGameStats.Kills),
+    ];
+
+    /// <summary>1 for the winner; a character who is not ranked comes after all the others.</summary>
+    public static int PlaceOf(this IEnumerable<ICharacter> ranking, ICharacter character) =>
+        ranking.TakeWhile(other => other != character).Count() + 1;
+
+    private static TimeSpan Survival(ICharacter character) => character.IsLive
+        ? TimeSpan.MaxValue
+        : character.CharacterGameStats.DeathsTime - character.CharacterGameStats.SpawnTime;
+}

@@ -1,0 +1,101 @@
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Actors.Actions;
+using Ringfall.Game.Actors.Bots;
+using Ringfall.Game.Actors.Bullets;
+using Ringfall.Game.Actors.Cameras;
+using Ringfall.Game.Actors.Characters;
+using Ringfall.Game.Actors.Inventory;
+using Ringfall.Game.Actors.Weapons;
+using Ringfall.Game.Core;
+using Ringfall.Game.Core.Entities;
+using Ringfall.Game.Core.Localization;
+using Ringfall.Game.Hud;
+using Ringfall.Game.Hud.Kills;
+using Ringfall.Game.Match.Maps;
+using Ringfall.Game.Match.World;
+using Ringfall.Game.Profile.Items;
+using Ringfall.Game.Profile.Wallet;
+using Ringfall.Game.Profile.Weapons;
+
+namespace Ringfall.Game.Match.Setup;
+
+/// <summary>Constructs the services of a match. It loads nothing and subscribes to nothing.</summary>
+public static class GameEntitiesContainerBuilder
+{
+    public static GameEntitiesContainer Build(
+        SharedContainer shared,
+        IEntityLoader entityLoader,
+        IMapController mapController,
+        GameSceneObjectStorage storage,
+        Canvas canvas)
+    {
+        var engine = shared.Engine;
+        var resources = shared.EngineResourceProvider;
+
+        var items = new ItemsDataProvider(resources, shared.JsonOptions);
+        var icons = new InventoryIconsProvider(resources);
+        var skinTextures = new WeaponSkinTextureProvider(resources);
+        var botNames = new BotNamesProvider(resources, engine.Random);
+
+        var bullets = new BulletMediator();
+        var weaponEquip = new WeaponEquipController();
+        var weaponViews = new WeaponViewFactory(resources, engine.Scene.Root);
+        var weapons = new WeaponFactory(shared.WeaponDataProvider, shared.PoolWrapper, shared.EngineApi, bullets);
+        var weaponCreator = new WeaponCreator(weapons, weaponViews);
+
+        var mediator = new CharacterMediator();
+        var characterViews = new CharacterViewFactory(resources, engine.Scene.Root);
+        var characters = new CharacterFactory(
+            weaponEquip, mediator, skinTextures, shared.SkinWeaponDataProvider, shared.EngineEventMediator);
+
+        // Bots fight at the player's own level, whatever the level of the match.
+        var bots = new BotFactory(
+            characters,
+            characterViews,
+            shared.PlayerLevelDataProvider,
+            shared.SkinDataProvider,
+            shared.SkinHeadDataProvider,
+            shared.PlayerData,
+            botNames,
+            shared.SkinWeaponDataProvider,
+            shared.PlayerData.GameStats.Level);
+
+        var dropBoxes = new DropBoxStorage();
+        var camera = new AvatarCameraController(engine);
+
+        return new GameEntitiesContainer
+        {
+            SceneObjectStorage = storage,
+            CameraController = camera,
+            UseItemController = new UseItemController(shared.EngineApi, shared.PoolWrapper, camera, engine.Clock),
+            BarrelsStorage = new BarrelsStorage(),
+            DropBoxStorage = dropBoxes,
+            DropBoxFactory = new DropBoxFactory(
+                items, shared.WeaponDataProvider, shared.PoolWrapper, dropBoxes, engine.Random),
+            EntityLoader = entityLoader,
+            MapController = mapController,
+            CurrencyStorage = new CurrencyStorage(resources, engine.Preferences),
+            KillCameraController = new KillCameraController(
+                storage.InputHudController, storage.InputController, camera, icons, storage.KillCameraView),
+            WeaponSkinTextureProvider = skinTextures,
+            ItemsDataProvider = items,
+            IconsProvider = icons,
+            KillRewardDecalsController = new KillRewardDecalsController(shared.PoolWrapper, canvas),
+            LocalizeController = new TextLocalizeController(
+                engine.Translations, engine.Host, () => shared.PlayerData.Settings.Language),
+            ItemsTaker = new ItemsTaker(weaponCreator, storage.WeaponsControllerView, shared.WeaponDataProvider),
+            GameCreator = new GameCreator(shared, entityLoader),
+            CharacterMediator = mediator,
+            CharacterViewFactory = characterViews,
+            CharacterFactory = characters,
+            WeaponCreator = weaponCreator,
+            WeaponFactory = weapons,
+            WeaponViewFactory = weaponViews,
+            WeaponEquipController = weaponEquip,
+            BulletMediator = bullets,
+            BotFactory = bots,
+            BotNamesProvider = botNames,
+            BotSpawner = new BotSpawner(bots, shared.EngineApi),
+        };
+    }
+}
