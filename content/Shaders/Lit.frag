@@ -4,24 +4,26 @@ flat in float footDarkness;
 in float footLevel;
 in float fog;
 in vec3 shadowPoint;
+flat in vec3 shadowShift;
 flat in vec4 underTexture;
-in vec2 uv;
+flat in vec2 texturePlane;
+in vec3 texturePoint;
 
 uniform sampler2D skin;
 uniform sampler2DShadow shadowMap;
 
 out vec4 pixel;
 
-float sunlight()
+float sunlight(vec3 point)
 {
 #if defined(SOFT_SHADOWS)
     vec3 step = vec3(0.5, -0.5, 0.0) * shadowTexel;
-    return 0.25 * (textureLod(shadowMap, shadowPoint + step.xxz, 0.0)
-        + textureLod(shadowMap, shadowPoint + step.xyz, 0.0)
-        + textureLod(shadowMap, shadowPoint + step.yxz, 0.0)
-        + textureLod(shadowMap, shadowPoint + step.yyz, 0.0));
+    return 0.25 * (textureLod(shadowMap, point + step.xxz, 0.0)
+        + textureLod(shadowMap, point + step.xyz, 0.0)
+        + textureLod(shadowMap, point + step.yxz, 0.0)
+        + textureLod(shadowMap, point + step.yyz, 0.0));
 #elif defined(SHADOWS)
-    return textureLod(shadowMap, shadowPoint, 0.0);
+    return textureLod(shadowMap, point, 0.0);
 #else
     return 1.0;
 #endif
@@ -29,9 +31,10 @@ float sunlight()
 
 void main()
 {
-    vec3 color = (inShade + inSun * sunlight()) * (1.0 - footDarkness * clamp(1.0 - footLevel, 0.0, 1.0));
+    vec3 color = inShade + inSun * sunlight(shadowPoint + shadowShift);
+    color *= 1.0 - footDarkness * clamp(1.0 - footLevel, 0.0, 1.0);
 #if defined(TEXTURED)
-    vec4 texel = texture(skin, uv) * underTexture.a;
+    vec4 texel = texture(skin, mix(texturePoint.xy, texturePoint.zz, texturePlane)) * underTexture.a;
     color *= underTexture.rgb * (1.0 - texel.a) + texel.rgb;
 #endif
     pixel = vec4(mix(color, fogColor, clamp(fog, 0.0, 1.0)), 1.0);

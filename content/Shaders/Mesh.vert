@@ -1,9 +1,9 @@
 // Faces are flat, so all lighting is done here, and the fragments only choose between sun and shade.
+// Faces share corners: whatever depends on the normal or the colour must be handed on flat.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in uvec2 partAndFinish;
-layout(location = 4) in vec3 smoothNormal;
 
 const uint Glowing = 1u;
 const uint Skinnable = 2u;
@@ -26,8 +26,10 @@ flat out float footDarkness;
 out float footLevel;
 out float fog;
 out vec3 shadowPoint;
+flat out vec3 shadowShift;
 flat out vec4 underTexture;
-out vec2 uv;
+flat out vec2 texturePlane;
+out vec3 texturePoint;
 #else
 flat out vec4 paint;
 out vec3 worldPoint;
@@ -49,11 +51,12 @@ void main()
     footDarkness = footShade * (1.0 - abs(facing.y)) * lit;
     footLevel = world.y / FootHeight;
     fog = (gl_Position.w - fogStart) / (fogEnd - fogStart);
-    shadowPoint = (worldToShadow * vec4(world.xyz + facing * shadowOffset, 1.0)).xyz;
+    shadowPoint = (worldToShadow * world).xyz;
+    shadowShift = mat3(worldToShadow) * facing * shadowOffset;
   #if defined(TEXTURED)
     vec3 side = abs(normal);
-    uv = (side.z >= max(side.x, side.y) ? position.xy : side.y >= side.x ? position.xz : position.zy) / measure;
-    uv.y = -uv.y;
+    texturePlane = side.z >= max(side.x, side.y) ? vec2(0.0) : side.y >= side.x ? vec2(0.0, 1.0) : vec2(1.0, 0.0);
+    texturePoint = position * vec3(1.0, -1.0, 1.0) / measure;
     underTexture = vec4(color.rgb, partAndFinish.y == Skinnable ? 1.0 : 0.0);
   #else
     inShade *= color.rgb;
@@ -61,7 +64,7 @@ void main()
   #endif
 #elif defined(OUTLINE)
     gl_Position = worldToClip * vec4(world.xyz + normalize(eye - world.xyz) * OutlineLift, 1.0);
-    vec2 outward = (worldToClip * vec4(mat3(toWorld) * smoothNormal, 0.0)).xy / clipPerUnit;
+    vec2 outward = (worldToClip * vec4(mat3(toWorld) * normal, 0.0)).xy / clipPerUnit;
     gl_Position.xy += outward / max(length(outward), 1e-5) * clipPerUnit * measure * gl_Position.w;
     paint = tint;
 #else

@@ -16,6 +16,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly GL _gl = GlLoader.Load();
     private readonly Pipeline _pipeline;
     private readonly DrawList _list = new();
+    private readonly PropsInView _props = new();
     private readonly ParticleShapes _particles = new();
     private RenderTarget? _smoothTarget;
 
@@ -74,17 +75,13 @@ public sealed class SceneRenderer : IDisposable
     {
         var world = _engine.Graphics;
         _list.Clear();
-        for (var i = 0; i < world.Renderers.Count; i++)
-        {
-            if (Shows(camera, world.Renderers[i]))
-                _list.Items.Add(_list.ItemOf(world.Renderers[i], blend));
-        }
+        GatherMeshes(camera, blend);
+        _props.Gather(_list, shot.Lens);
+        if (world.Quality == QualityLevel.Low)
+            _props.AddBlobShadows(_list, shot.Lighting);
 
         for (var i = 0; i < world.Outlines.Count; i++)
             GatherOutline(world.Outlines[i], camera, shot.Lens, blend);
-
-        if (world.Quality == QualityLevel.Low)
-            BlobShadows.Add(_list, shot.Lens, shot.Lighting);
 
         for (var i = 0; i < world.Emitters.Count; i++)
         {
@@ -93,8 +90,23 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    private void GatherMeshes(Camera camera, float blend)
+    {
+        var renderers = _engine.Graphics.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (Shows(camera, renderers[i]))
+                _list.Items.Add(_list.ItemOf(renderers[i], blend));
+        }
+    }
+
     private void GatherOutline(Outline outline, Camera camera, in Lens lens, float blend)
     {
+        // Most figures stand in the open, where these modes would cost two passes and show nothing.
+        var needsCover = outline.OutlineMode is Outline.Mode.OutlineHidden or Outline.Mode.SilhouetteOnly;
+        if (needsCover && !_props.MayHide(outline.Owner.Position, lens.Eye))
+            return;
+
         for (var i = 0; i < outline.Renderers.Count; i++)
         {
             if (!Shows(camera, outline.Renderers[i]))

@@ -16,6 +16,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    public bool IsCrossedBy(Vector3 from, Vector3 to)
+    {
+        var (toMin, toMax) = ((Min - from) / (to - from), (Max - from) / (to - from));
+        var (entry, exit) = (Vector3.MinNumber(toMin, toMax), Vector3.MaxNumber(toMin, toMax));
+        var lastEntry = MathF.Max(MathF.Max(entry.X, entry.Y), MathF.Max(entry.Z, 0f));
+        return lastEntry <= MathF.Min(MathF.Min(exit.X, exit.Y), MathF.Min(exit.Z, 1f));
+    }
+
     /// <summary>The smallest box that holds this one after it has been moved.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -17,17 +17,18 @@ public sealed class StaticScenery(float chunkSize = 8f)
     {
         var all = _all.Build();
         var vertices = all.Vertices.ToArray();
-        var props = all.Props.ToLookup(prop => Cell(prop.Center));
-        return
-        [
-            .. from corners in all.Indices.ToArray().Chunk(3)
+        var chunks = (
+            from corners in all.Indices.ToArray().Chunk(3)
             let box = corners.Aggregate(Bounds.Empty, (bounds, index) => bounds.Including(vertices[index].Position))
             where box.Max.Y > GroundLevel || vertices[corners[0]].Normal.Y >= 0f
-            // The camera looks down, so with the highest faces first nothing is painted only to be covered.
-            orderby box.Max.Y descending
-            group corners by (Cell: Cell(box.Center), Kind: KindOf(box)) into chunk
-            select Extract(vertices, chunk, chunk.Key.Kind == Kind.Standing ? [.. props[chunk.Key.Cell]] : []),
-        ];
+            // With the ground's upper layers first, nothing is painted only to be covered.
+            orderby MathF.Min(box.Max.Y, GroundLevel) descending
+            group corners by (Cell: Cell(box.Center), Kind: KindOf(box))).ToList();
+
+        var standing = chunks.Where(chunk => chunk.Key.Kind == Kind.Standing).ToList();
+        var props = all.Props.ToLookup(
+            prop => standing.MinBy(chunk => Vector2.DistanceSquared(chunk.Key.Cell, Cell(prop.Center))));
+        return [.. chunks.Select(chunk => Extract(vertices, chunk, [.. props[chunk]]))];
     }
 
     private static Mesh Extract(Vertex[] vertices, IEnumerable<int[]> triangles, Bounds[] props)
@@ -43,8 +44,7 @@ public sealed class StaticScenery(float chunkSize = 8f)
             props);
     }
 
-    private (int X, int Z) Cell(Vector3 point) =>
-        ((int)MathF.Floor(point.X / chunkSize), (int)MathF.Floor(point.Z / chunkSize));
+    private Vector2 Cell(Vector3 point) => new(MathF.Floor(point.X / chunkSize), MathF.Floor(point.Z / chunkSize));
 
     private Kind KindOf(Bounds face) =>
         face.Size.Length() > chunkSize * 2f ? Kind.Vast

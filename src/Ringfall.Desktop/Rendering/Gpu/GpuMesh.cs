@@ -1,5 +1,4 @@
 using Ringfall.Engine.Graphics;
-using Ringfall.Engine.Mathematics;
 using Silk.NET.OpenGL;
 
 namespace Ringfall.Desktop.Rendering.Gpu;
@@ -8,18 +7,19 @@ namespace Ringfall.Desktop.Rendering.Gpu;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL _gl;
-    private readonly Mesh _mesh;
     private readonly uint _layout;
-    private readonly List<uint> _buffers = [];
-    private bool _hasSmoothNormals;
+    private readonly uint _indices;
+    private readonly uint _vertices;
+    private readonly uint _indexCount;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, PackedMesh mesh)
     {
-        (_gl, _mesh) = (gl, mesh);
+        _gl = gl;
         _layout = gl.GenVertexArray();
         gl.BindVertexArray(_layout);
-        Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
-        Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices);
+        _indices = Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        _vertices = Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices);
+        _indexCount = (uint)mesh.Indices.Length;
 
         var stride = (uint)sizeof(Vertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
@@ -30,40 +30,25 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.EnableVertexAttribArray(attribute);
     }
 
-    public void Draw(bool needsSmoothNormals)
+    public void Draw()
     {
         _gl.BindVertexArray(_layout);
-        if (needsSmoothNormals && !_hasSmoothNormals)
-            AddSmoothNormals();
-
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)_mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        _gl.DrawElements(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);
-        _buffers.ForEach(_gl.DeleteBuffer);
+        _gl.DeleteBuffer(_indices);
+        _gl.DeleteBuffer(_vertices);
     }
 
-    /// <summary>An outline pushes corners outward, and would tear if the faces that meet there disagreed.</summary>
-    private void AddSmoothNormals()
-    {
-        Dictionary<Vector3, Vector3> sums = [];
-        foreach (var vertex in _mesh.Vertices)
-            sums[vertex.Position] = sums.GetValueOrDefault(vertex.Position) + vertex.Normal;
-
-        Vector3[] normals = [.. _mesh.Vertices.ToArray().Select(vertex => sums[vertex.Position].Normalized())];
-        Upload<Vector3>(BufferTargetARB.ArrayBuffer, normals);
-        _gl.VertexAttribPointer(4, 3, VertexAttribPointerType.Float, false, 0, 0);
-        _gl.EnableVertexAttribArray(4);
-        _hasSmoothNormals = true;
-    }
-
-    private void Upload<T>(BufferTargetARB target, ReadOnlySpan<T> data)
+    private uint Upload<T>(BufferTargetARB target, ReadOnlySpan<T> data)
         where T : unmanaged
     {
-        _buffers.Add(_gl.GenBuffer());
-        _gl.BindBuffer(target, _buffers[^1]);
+        var buffer = _gl.GenBuffer();
+        _gl.BindBuffer(target, buffer);
         _gl.BufferData(target, data, BufferUsageARB.StaticDraw);
+        return buffer;
     }
 }

@@ -7,6 +7,9 @@ namespace Ringfall.Desktop.Rendering.Passes;
 internal readonly record struct DrawItem(
     Mesh Mesh, Material Material, Rgba Tint, ReadOnlyMemory<Matrix4x4> Pose, Bounds Bounds, bool CastsShadow)
 {
+    /// <summary>Part of something that has an outline, and so no scenery.</summary>
+    public bool IsFigure { get; init; }
+
     public bool IsCut => Material.CuttingPlane != Vector4.Zero;
 }
 

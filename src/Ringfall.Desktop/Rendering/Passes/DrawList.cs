@@ -34,7 +34,8 @@ internal sealed class DrawList
     {
         var pose = ReservePose(renderer.PoseLength);
         renderer.GetPose(pose.Span, blend);
-        return Create(renderer.Mesh!, renderer.Material, renderer.Tint, pose, renderer.CastsShadow);
+        var item = Create(renderer.Mesh!, renderer.Material, renderer.Tint, pose, renderer.CastsShadow);
+        return item with { IsFigure = renderer.Owner.FindAbove<Outline>() is not null };
     }
 
     public DrawItem ItemOf(Mesh mesh, Material material, Rgba tint, in Matrix4x4 matrix, bool castsShadow)

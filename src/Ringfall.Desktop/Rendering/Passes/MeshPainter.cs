@@ -10,7 +10,8 @@ namespace Ringfall.Desktop.Rendering.Passes;
 /// <summary>Draws single meshes, each with the smallest shader that serves.</summary>
 internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
 {
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(engine.Clock, mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _faces = new(engine.Clock, mesh => new(gl, PackedMesh.Faces(mesh)));
+    private readonly GpuCache<Mesh, GpuMesh> _hulls = new(engine.Clock, mesh => new(gl, PackedMesh.Hull(mesh)));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(engine.Clock, source => new GpuTexture(gl, source));
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
 
@@ -52,13 +53,15 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
 
     public void FreeIdle()
     {
-        _meshes.FreeIdle();
+        _faces.FreeIdle();
+        _hulls.FreeIdle();
         _textures.FreeIdle();
     }
 
     public void Dispose()
     {
-        _meshes.Dispose();
+        _faces.Dispose();
+        _hulls.Dispose();
         _textures.Dispose();
         foreach (var program in _programs.Values)
             program.Dispose();
@@ -81,7 +84,8 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
         if (cuttingPlane != Vector4.Zero)
             gl.Enable(EnableCap.ClipDistance0);
 
-        _meshes[item.Mesh].Draw(needsSmoothNormals: technique == Technique.Outline);
+        var meshes = technique is Technique.Depth or Technique.Outline ? _hulls : _faces;
+        meshes[item.Mesh].Draw();
         gl.Disable(EnableCap.ClipDistance0);
     }
 

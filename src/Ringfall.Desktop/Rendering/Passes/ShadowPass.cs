@@ -24,7 +24,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         _map = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, _map);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
@@ -70,7 +70,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(1, 1, (uint)Size - 2, (uint)Size - 2);
         _gl.Enable(EnableCap.PolygonOffsetFill);
-        _gl.PolygonOffset(1.5f, 64f);
+        _gl.PolygonOffset(1.5f, 2f);
         foreach (var item in list.Items)
         {
             if (!item.CastsShadow || !sun.MaySee(item.Bounds))

@@ -9,7 +9,7 @@ public static class Explosion
 {
     private static readonly ParticleStyle Flash = new(ParticleShape.Glow, 1)
     {
-        Lifetime = (0.32f, 0.32f), Direction = Vector3.UnitY, Spread = 0f, Offset = (3f, 3f),
+        Lifetime = (0.32f, 0.32f), Direction = Vector3.UnitY, Spread = 0f, Offset = (1.8f, 1.8f),
         Size = (5f, 5f), Growth = 1.4f, Color = Fire.White, EndColor = Fire.Red.WithAlpha(0.4f),
     };
 
