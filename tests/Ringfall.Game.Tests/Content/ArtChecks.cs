@@ -1,4 +1,6 @@
+using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Scenes;
+using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Tests.Content;
 
@@ -16,6 +18,19 @@ public sealed class ArtChecks(ShippedContent content) : IClassFixture<ShippedCon
     [Fact]
     public void Each_weapon_has_its_template() =>
         AssertShipped<Template>("Weapons", content.Weapons.Select(weapon => weapon.Key));
+
+    [Fact]
+    public void Each_weapon_skin_has_its_texture() =>
+        AssertShipped<Texture>("Weapons/SkinTextures", content.WeaponSkins.Select(skin => skin.TextureName));
+
+    [Fact]
+    public void Each_thing_that_can_be_owned_has_its_picture()
+    {
+        AssertShipped<Sprite>("ItemIcons", content.WeaponSkins.Select(skin => skin.Key));
+        AssertShipped<Sprite>("ItemIcons", content.CharacterSkinKeys);
+        AssertShipped<Sprite>("ItemIcons", content.Items.GetAllItemsDatas().Select(item => item.Id));
+        AssertShipped<Sprite>("CurrencyIcons", Enum.GetNames<ECurrencyType>());
+    }
 
     private void AssertShipped<T>(string folder, IEnumerable<string> names)
         where T : class =>
