@@ -3,6 +3,7 @@ using Ringfall.Bench.Relay;
 
 var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
 {
+    ["physics"] = PhysicsBench.Run,
     ["relay"] = RelayBenchmark.Run,
 };
 
