@@ -7,8 +7,11 @@ using Ringfall.Game.Actors.Actions;
 using Ringfall.Game.Actors.Bullets;
 using Ringfall.Game.Actors.Cameras;
 using Ringfall.Game.Actors.Characters;
+using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Actors.Weapons;
 using Ringfall.Game.Core;
+using Ringfall.Game.Match.World;
+using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Weapons;
 
 namespace Ringfall.Game.Tests.Actors;
@@ -18,8 +21,6 @@ internal sealed class Arena : IDisposable
 {
     public const int MaxHp = 1000;
 
-    private readonly CharacterFactory _characterFactory;
-    private readonly CharacterViewFactory _viewFactory;
     private int _nextId = 1;
 
     public Arena()
@@ -31,8 +32,8 @@ internal sealed class Arena : IDisposable
 
         var textures = new WeaponSkinTextureProvider(shared.EngineResourceProvider);
         textures.Load("Weapons/SkinTextures");
-        _viewFactory = new CharacterViewFactory(shared.EngineResourceProvider, root);
-        _characterFactory = new CharacterFactory(
+        ViewFactory = new CharacterViewFactory(shared.EngineResourceProvider, root);
+        CharacterFactory = new CharacterFactory(
             new WeaponEquipController(),
             Characters,
             textures,
@@ -45,6 +46,11 @@ internal sealed class Arena : IDisposable
             new WeaponViewFactory(shared.EngineResourceProvider, root));
         Actions = new UseItemController(shared.EngineApi, shared.PoolWrapper, CameraController, Rig.Engine.Clock);
 
+        var items = new ItemsDataProvider(shared.EngineResourceProvider, shared.JsonOptions);
+        items.LoadData("Jsons/GameItems");
+        DropBoxFactory =
+            new DropBoxFactory(items, shared.WeaponDataProvider, shared.PoolWrapper, DropBoxes, Rig.Engine.Random);
+
         shared.EngineEventMediator.Register(bullets);
         shared.EngineEventMediator.Register(CameraController);
     }
@@ -52,6 +58,14 @@ internal sealed class Arena : IDisposable
     public GameRig Rig { get; } = new();
 
     public CharacterMediator Characters { get; } = new();
+
+    public CharacterFactory CharacterFactory { get; }
+
+    public CharacterViewFactory ViewFactory { get; }
+
+    public DropBoxStorage DropBoxes { get; } = new();
+
+    public DropBoxFactory DropBoxFactory { get; }
 
     public WeaponCreator Weapons { get; }
 
@@ -64,8 +78,8 @@ internal sealed class Arena : IDisposable
     /// <summary>A character that has come to rest at a place, facing +z unless told otherwise.</summary>
     public ICharacter Spawn(float x = 0f, float z = 0f, float yaw = 0f, bool isBot = false)
     {
-        var character = _characterFactory.CreateCharacter(
-            _nextId++, null, MaxHp, _viewFactory.CreateCharacterView(), Rig.Shared.PlayerData.WeaponsStorage, isBot);
+        var character = CharacterFactory.CreateCharacter(
+            _nextId++, null, MaxHp, ViewFactory.CreateCharacterView(), Rig.Shared.PlayerData.WeaponsStorage, isBot);
         character.SetIsLocal(true);
         character.Spawn(new Vector3(x, 0.05f, z), Rotations.Yaw(yaw), langing: false);
         Rig.Wait(0.3f);
@@ -88,6 +102,19 @@ internal sealed class Arena : IDisposable
         obstacle.Tag = Tags.Obstacle;
         obstacle.Add(new Collider(ColliderShape.Box(size)));
         return obstacle;
+    }
+
+    public IDropBox AddCrate(float x, float z, params IInventoryItem[] items) =>
+        DropBoxFactory.CreateDropBox(items, new Vector3(x, 0f, z), Quaternion.Identity, callOnAddEvent: true);
+
+    /// <summary>The node of a new map that holds a spawner's points.</summary>
+    public SceneObject AddPoints(IEnumerable<Vector3> positions)
+    {
+        var points = Rig.Engine.Scene.Root.CreateChild("Map").CreateChild("Points");
+        foreach (var position in positions)
+            points.CreateChild("Point", position);
+
+        return points;
     }
 
     /// <summary>How many objects of that name are out in the scene.</summary>
