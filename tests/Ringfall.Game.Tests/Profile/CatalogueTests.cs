@@ -41,9 +41,12 @@ public sealed class CatalogueTests
     public void Values_may_be_written_as_text_and_strangers_are_skipped()
     {
         using var rig = new GameRig(content: ContentIndex.Shipped()
-            .With("Jsons/Weapons.json", """{"B":{"Level":"3","BaseDamage":"1.5e1","DamagePerLevel":2,"X":[]},"A":{}}""")
-            .With("Jsons/Lootboxes.json", """{"Red":{"Color":"#F00"},"Odd":{"Color":"FF0000"}}""")
-            .With("Jsons/DailyTasks.json", """{"07":{"Type":"KillPlayers","Icon":"Nowhere"}}"""));
+            .With("Arms.json", """{"B":{"Level":"3","BaseDamage":"1.5e1","DamagePerLevel":2,"X":[]},"A":{}}""")
+            .With("Boxes.json", """{"Red":{"Color":"#F00"},"Odd":{"Color":"FF0000"}}""")
+            .With("Tasks.json", """{"07":{"Type":"KillPlayers","Icon":"Nowhere"}}"""));
+        rig.Shared.WeaponDataProvider.LoadData("Arms");
+        rig.Shared.LootboxDataProvider.LoadData("Boxes");
+        rig.Shared.DailyTasksDataProvider.LoadData("Tasks");
 
         var weapon = rig.Shared.WeaponDataProvider.GetAllWeaponDatas()[0];
         Assert.Equal(19f, weapon.CalculateDamage(weapon.Level));
