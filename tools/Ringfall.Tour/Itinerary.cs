@@ -15,6 +15,7 @@ internal static class Itinerary
         new("startup", StartupTour.Run),
         new("kit", KitTour.Run),
         new("effects", EffectsTour.Run),
+        new("maps", MapsTour.Run),
         new("services", ServicesTour.Run, IsWordy: true),
         new("gallery", GalleryTour.Run),
     ];

@@ -24,7 +24,7 @@ internal sealed class EntityTable(Kit kit, EntityLoader loader)
         });
 
         var maps = kit.Engine.Scene.Root.CreateChild(nameof(MapController))
-            .Add(new MapController(kit.Engine.Resources.GetAll<MapInfo>("Maps")));
+            .Add(new MapController(MapList.All(kit.Engine)));
         AddMatch(EEntityType.Game, new GameBootstrapper(loader, maps, kit.Engine.Canvas));
     }
 

@@ -5,6 +5,7 @@ using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Hud.Kills;
+using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.World;
 
 namespace Ringfall.Game.App;
@@ -20,6 +21,7 @@ public static class GameResources
         FigureResources.Register(engine);
         WorldTemplates.Register(engine.Pool);
         engine.Pool.Register(KillRewardDecalView.Template(new Kit(engine)));
+        MapList.Register(engine);
     }
 
     /// <summary>The resources whose paths come from the catalogues, and so must wait for them.</summary>

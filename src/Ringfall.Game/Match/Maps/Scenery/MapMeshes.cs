@@ -1,0 +1,51 @@
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Mathematics;
+using Ringfall.Game.Match.Maps.Plans;
+using Ringfall.Game.Match.Maps.Terrain;
+
+namespace Ringfall.Game.Match.Maps.Scenery;
+
+/// <summary>The merged meshes of a map: its ground and every prop but the buildings, which are cut singly.</summary>
+public sealed class MapMeshes
+{
+    /// <summary>How far the scenery goes on beyond the picture, for a camera that stands at the fence.</summary>
+    private const float Surroundings = 20f;
+
+    private readonly MapPlan _plan;
+
+    public MapMeshes(MapPlan plan)
+        : this(plan, Vector2.Zero, plan.Header.PictureSize / 2f + Surroundings)
+    {
+    }
+
+    /// <summary>Makes only what lies in a square, for a picture that shows no more.</summary>
+    public MapMeshes(MapPlan plan, Vector2 center, float reach)
+    {
+        _plan = plan;
+
+        var ground = new MeshBuilder();
+        new EarthMesher(plan.Ground, ground).Write(center, reach);
+        new PavingMesher(plan.Ground, ground).Write();
+
+        var scenery = new StaticScenery();
+        scenery.Add(ground.Build(), Matrix4x4.Identity);
+
+        var square = new Footprint(center, new Vector2(2f * reach), Vector2.UnitX);
+        var placed = plan.Props.Where(prop => prop.Inside is null && square.DistanceTo(prop.Position.FromAbove()) < 0f);
+        foreach (var prop in placed.Concat(plan.Strewings.SelectMany(strewing => strewing.Sow(plan, center, reach))))
+            scenery.Add(prop.Model.Mesh, prop.Placement, prop.Tint);
+
+        Chunks = scenery.Build();
+    }
+
+    public IReadOnlyList<Mesh> Chunks { get; }
+
+    /// <summary>The chunks together with the buildings.</summary>
+    public IEnumerable<PlacedMesh> ForPicture() =>
+    [
+        .. from prop in _plan.Props
+           where prop.Inside is not null
+           select new PlacedMesh(prop.Model.Mesh, Material.Lit, prop.Placement) { Tint = prop.Tint },
+        .. Chunks.Select(chunk => new PlacedMesh(chunk, Material.Lit, Matrix4x4.Identity)),
+    ];
+}

@@ -1,0 +1,28 @@
+using Ringfall.Engine.Graphics;
+
+namespace Ringfall.Game.Match.Maps.Terrain;
+
+/// <summary>The look of a map's floor: earth, the paints on it in order, pavings and markings.</summary>
+public sealed class Ground
+{
+    public Surface Earth { get; set; } = new("earth", Rgba.White, Rgba.White);
+
+    /// <summary>The height of the earth, below 0 where it is a sea round quays.</summary>
+    public float EarthHeight { get; set; }
+
+    public List<Paint> Paints { get; } = [];
+
+    public List<Paving> Pavings { get; } = [];
+
+    public List<Marking> Markings { get; } = [];
+
+    /// <summary>The surface that shows at a point.</summary>
+    public Surface SurfaceAt(Vector2 point) =>
+        Pavings.FindLast(paving => paving.Area.DistanceTo(point) < 0f)?.Surface
+        ?? Paints.FindLast(paint => paint.MayBeWithin(point, 0f) && paint.DistanceTo(point) < 0f)?.Surface
+        ?? Earth;
+
+    /// <summary>Whether one paving of at least a level hides a whole convex face.</summary>
+    public bool Hides(Vector2[] corners, int level) => Pavings.Exists(paving =>
+        paving.Level >= level && Array.TrueForAll(corners, corner => paving.Area.DistanceTo(corner) < 0.001f));
+}
