@@ -30,6 +30,7 @@ public sealed class GameDriver(int seed = 1, ContentIndex? content = null) : Eng
     {
         Start();
         Shared.PlayerData.GameStats.TutorialCompleted = true;
+        Shared.PlayerData.GameStats.Nickname = "Maverick";
         prepare?.Invoke(Shared);
         WaitFor(EEntityType.Lobby);
         return this;

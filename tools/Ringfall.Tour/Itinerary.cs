@@ -14,6 +14,7 @@ internal static class Itinerary
     [
         new("startup", StartupTour.Run),
         new("kit", KitTour.Run),
+        new("lobby", LobbyTour.Run, IsWordy: true),
         new("effects", EffectsTour.Run),
         new("maps", MapsTour.Run),
         new("services", ServicesTour.Run, IsWordy: true),

@@ -5,6 +5,8 @@ using Ringfall.Game.App.Login;
 using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Hud;
+using Ringfall.Game.Lobby;
+using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.Setup;
 
@@ -26,6 +28,14 @@ internal sealed class EntityTable(Kit kit, EntityLoader loader)
         var maps = kit.Engine.Scene.Root.CreateChild(nameof(MapController))
             .Add(new MapController(MapList.All(kit.Engine)));
         AddMatch(EEntityType.Game, new GameBootstrapper(loader, maps, kit.Engine.Canvas));
+
+        loader.Add(new EntityData
+        {
+            Type = EEntityType.Lobby,
+            BootstrapperObject = Host(new LobbyBootstrapper(loader)),
+            CanvasTemplate = LobbyLayout.Create(kit),
+            SceneObjectTemplate = HangarTemplate.Create(),
+        });
     }
 
     private void AddMatch(EEntityType type, MatchBootstrapper bootstrapper) => loader.Add(new EntityData

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringfall.Game.Core.Localization;
 
 /// <summary>Translates keys and chooses the language for the whole game. Disposing only drops the listeners.</summary>
@@ -17,4 +19,7 @@ public interface ILocalizeController : IDisposable
 
     /// <summary>The translation of a key, or "#KEY#" when it has none.</summary>
     string Get(string key);
+
+    /// <summary>The translation of a key with a number right after it.</summary>
+    string Get(string key, int number) => Get(key) + number.ToString(CultureInfo.InvariantCulture);
 }

@@ -15,5 +15,8 @@ public sealed class ChoiceButton(Action<bool> drawSelected) : Button
         }
     }
 
+    /// <summary>Selects the button and switches it off, since it cannot be chosen again; or the reverse.</summary>
+    public void MarkCurrent(bool current) => (IsSelected, Interactable) = (current, !current);
+
     protected override void OnCreated() => drawSelected(IsSelected);
 }

@@ -25,8 +25,8 @@ public sealed partial class Kit
     /// <summary>Slowly turning beams of light, to lie behind a reward.</summary>
     public LayoutBox Rays(Rgba color, float diameter) => Box(
         "Rays",
-        Icon("Rays", diameter).Colored(color.WithAlpha(0.5f)).Spinning(-12f),
-        Glow(color.WithAlpha(0.6f), diameter * 0.7f)).At(Anchor.Center);
+        Icon("Rays", diameter).Colored(color.WithAlpha(0.5f * color.A)).Spinning(-12f),
+        Glow(color.WithAlpha(0.6f * color.A), diameter * 0.7f)).At(Anchor.Center);
 
     public Shape Spinner(float diameter = 40f)
     {

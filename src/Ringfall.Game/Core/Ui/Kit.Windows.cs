@@ -6,7 +6,7 @@ namespace Ringfall.Game.Core.Ui;
 
 public sealed partial class Kit
 {
-    // A window grows from nothing as it opens, yet its backdrop must cover the screen from the start.
+    // A dialog grows from nothing as it opens, yet its backdrop must cover the screen from the start.
     private const float BackdropOverhang = 8000f;
 
     /// <summary>
@@ -61,14 +61,5 @@ public sealed partial class Kit
             .Add(new Shape { Color = Theme.Backdrop, Shade = new Rgba(0.5f, 0.48f, 0.48f) });
         var stripes = Picture(IconSprite("Stripes")).Sized(720f, 360f).At(Anchor.TopLeft);
         return Box("Backdrop", ground, stripes).Filling().Blocking();
-    }
-
-    /// <summary>A line of news that shows for a moment above the bottom bar.</summary>
-    public ToastView Toast(LayoutBox parent)
-    {
-        var text = Caption().FontSized(18f).Wrapping();
-        var plate = Box("Toast", text).Padded(24f, 12f).AtMost(760f).At(Anchor.Bottom, y: Theme.BottomBarHeight + 24f);
-        plate.Add(PanelShape(Theme.Ink)).BorderColor = Theme.Gold;
-        return plate.Hidden().In(parent).Add(new ToastView(text, plate.Add(new AlphaGroup())));
     }
 }

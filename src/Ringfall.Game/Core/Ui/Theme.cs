@@ -21,7 +21,7 @@ public static class Theme
     public const float BottomBarHeight = 88f;
 
     /// <summary>The room that a window's header leaves to the balance.</summary>
-    public const float BalanceWidth = 420f;
+    public const float BalanceWidth = 440f;
 
     public static readonly Rgba Ink = Rgba.Hex(0x10172A);
     public static readonly Rgba Panel = Rgba.Hex(0x1B2540);

@@ -10,4 +10,7 @@ public interface IWeaponDataProvider
     WeaponData GetWeaponData(string weaponKey);
 
     IReadOnlyList<WeaponData> GetAllWeaponDatas();
+
+    /// <summary>How many weapons a player of a level has access to.</summary>
+    int CountUpTo(int level) => GetAllWeaponDatas().Count(weapon => weapon.Level <= level);
 }

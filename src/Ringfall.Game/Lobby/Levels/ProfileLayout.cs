@@ -1,0 +1,38 @@
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Lobby.Shell;
+
+namespace Ringfall.Game.Lobby.Levels;
+
+internal static class ProfileLayout
+{
+    private const float Width = 620f;
+
+    /// <summary>The window keeps to the left, so that the character is seen beside it.</summary>
+    public static ProfileWindowView Build(Kit kit, LobbyShell shell, PlayerCard topCard)
+    {
+        var progress = Progress(kit, topCard.Progress);
+        var current = LevelCard(kit, "PROFILE_CURRENT_LEVEL", Theme.Cyan);
+        var next = LevelCard(kit, "PROFILE_NEXT_LEVEL", Theme.Gold);
+
+        var window = kit.Window(shell.WindowLayer, "PROFILE_TITLE", kit.Row(
+            kit.Column(progress, current).Spaced(Theme.WideGap).Wide(Width),
+            kit.Spacer(),
+            next.Wide(Width)).Across(Align.Start));
+
+        return window.SeeThrough().Add(new ProfileWindowView(window.CloseButton(), topCard, current, next, progress));
+    }
+
+    private static ProfileProgressView Progress(Kit kit, Shape topBar)
+    {
+        var (current, next) = (kit.Title().Left(), kit.Heading().Colored(Theme.Dim));
+        var text = kit.Caption().Named("Experience").Outlined();
+        var bar = kit.Bar(Theme.Cyan, 28f).With(text);
+        var panel = kit.Panel(kit.Row(current.Growing(), next), bar);
+        return panel.Box.Add(new ProfileProgressView(current, next, text, [bar, topBar]));
+    }
+
+    private static ProfileLevelView LevelCard(Kit kit, string titleKey, Rgba color) =>
+        ProfileLevelLayout.Build(kit, kit.Panel(kit.Heading(titleKey).Colored(color).Left()).Spaced(12f).Box);
+}

@@ -1,0 +1,53 @@
+using Ringfall.Game.Actors.Weapons;
+using Ringfall.Game.Profile.Weapons;
+
+namespace Ringfall.Game.Lobby;
+
+public sealed partial class LobbyBootstrapper
+{
+    /// <summary>The order matters: views hear of a change of window in the order in which they subscribed.</summary>
+    private void InitializeViews()
+    {
+        InitializeCharacter();
+        _views.MessageBox.Initialization();
+        _views.BottomPanel.Initialization(_windowsController, _windowsFsm);
+
+        _views.AwardCurrencyWindow.Initialization(_wallet, _icons, _windowsFsm, Player.ArmoryStorage);
+        _views.BalancePanelView.Initialization(_wallet, _windowsFsm);
+
+        _views.WindowsNotificator.Initialization(_windowsFsm);
+        _views.SettingsWindowView.Initialization(_windowsFsm, Player, _shared.NotificationsController, Analytics);
+        _views.SettingsQualityView.Initialization(_windowsFsm, Player, _localizer);
+
+        _views.SettingsNickname.Initialization(_windowsFsm, Player, _wallet, _views.BottomPanel);
+        _views.SettingsLanguageView.Initialize(_windowsFsm, _localizer, Player.Settings.Language);
+        _views.StartBattleWindowView.Initialization(
+            _windowsFsm, _gameCreator, _localizer, Player, _shared.WeaponDataProvider);
+        _views.RateUsWindowView.Initialization(Analytics, _windowsFsm, _shared.Toasts, _shared.Settings.StoreLink);
+
+        _views.ProfileWindowView.Initialization(
+            _windowsFsm, _localizer, _icons, _shared.PlayerLevelDataProvider, Player, _shared.WeaponDataProvider);
+        _views.ProfileNewLevelView.Initialization(
+            _windowsFsm, _localizer, _icons, _shared.PlayerLevelDataProvider, Player, _shared.WeaponDataProvider);
+
+        _views.LobbyCharacterController.AttachWeapon(
+            Player.WeaponsStorage.GetWeaponBySlotIndex((int)EWeaponSlotType.Primary));
+    }
+
+    private void InitializeCharacter()
+    {
+        var skinTextures = new WeaponSkinTextureProvider(_shared.EngineResourceProvider);
+        skinTextures.Load("Weapons/SkinTextures");
+
+        var character = _views.LobbyCharacterController;
+        character.Initialization(
+            _hangar.CharacterView,
+            new WeaponViewFactory(_shared.EngineResourceProvider, _hangar.Owner),
+            new WeaponEquipController(),
+            Player.WeaponsStorage,
+            _shared.SkinWeaponDataProvider,
+            skinTextures);
+        character.SetHeadSkin(_shared.SkinHeadDataProvider.GetSkinData(Player.SkinsStorage.CurrentHeadSkin));
+        character.SetBodySkin(_shared.SkinDataProvider.GetSkinData(Player.SkinsStorage.CurrentBodySkin));
+    }
+}

@@ -1,0 +1,60 @@
+using Ringfall.Engine.Scenes;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Core.Ui.Screens;
+using Ringfall.Game.Lobby.Battle;
+using Ringfall.Game.Lobby.Hangar;
+using Ringfall.Game.Lobby.Levels;
+using Ringfall.Game.Lobby.Options;
+using Ringfall.Game.Lobby.Rating;
+using Ringfall.Game.Lobby.Rewards;
+using Ringfall.Game.Lobby.Shell;
+using Ringfall.Game.Lobby.Windows;
+
+namespace Ringfall.Game.Lobby;
+
+/// <summary>Every view of the lobby's canvas, for the bootstrapper to wire.</summary>
+public sealed class LobbySceneObjectStorage : Component
+{
+    // The shell.
+    public required WindowsStorage WindowsStorage { get; init; }
+
+    public required WindowsNotificator WindowsNotificator { get; init; }
+
+    /// <summary>The key that quits, which works on the main menu only.</summary>
+    public required Shortcut QuitKey { get; init; }
+
+    public required LobbyCharacterController LobbyCharacterController { get; init; }
+
+    public required BottomPanelView BottomPanel { get; init; }
+
+    public required BalancePanelView BalancePanelView { get; init; }
+
+    public required LobbyAwardWindow AwardCurrencyWindow { get; init; }
+
+    public required MessageBoxView MessageBox { get; init; }
+
+    // Battle, settings and profile.
+    public required StartBattleWindowView StartBattleWindowView { get; init; }
+
+    public required SettingsWindowView SettingsWindowView { get; init; }
+
+    public required SettingsQualityView SettingsQualityView { get; init; }
+
+    public required SettingsLanguageView SettingsLanguageView { get; init; }
+
+    public required SettingsNickname SettingsNickname { get; init; }
+
+    public required ProfileWindowView ProfileWindowView { get; init; }
+
+    public required ProfileNewLevelView ProfileNewLevelView { get; init; }
+
+    public required RateUsWindowView RateUsWindowView { get; init; }
+
+    // Weapons and skins.
+
+    // Shop, lootboxes and armory.
+
+    // Battle pass, deals, rewards and tasks.
+
+    // Online.
+}
