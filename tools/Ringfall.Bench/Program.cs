@@ -3,6 +3,8 @@ using Ringfall.Bench.Relay;
 
 var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
 {
+    ["sim"] = SimBench.Run,
+    ["soak"] = SoakBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["relay"] = RelayBenchmark.Run,
 };

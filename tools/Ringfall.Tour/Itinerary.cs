@@ -13,6 +13,8 @@ internal static class Itinerary
     private static readonly Tour[] Tours =
     [
         new("startup", StartupTour.Run),
+        new("deathmatch", MatchTour.Deathmatch),
+        new("battleroyale", MatchTour.Battleroyale),
         new("kit", KitTour.Run),
         new("lobby", LobbyTour.Run, IsWordy: true),
         new("effects", EffectsTour.Run),

@@ -55,4 +55,14 @@ public sealed class GameSceneObjectStorage : Widget
     public required MiniMapView MiniMapView { get; init; }
 
     public required MiniMapFullView MiniMapFullView { get; init; }
+
+    /// <summary>Clears the screen of all that reports on a match that is over.</summary>
+    public void HideReadouts()
+    {
+        GameEventsLogController.HideAll();
+        IWidget[] readouts =
+            [PlayerInfoView, GameDailyTasksView, GameDrawInfoView, MiniMapView, MiniMapFullView, Controls.ExitButton];
+        foreach (var readout in readouts)
+            readout.Box.SetActive(false);
+    }
 }

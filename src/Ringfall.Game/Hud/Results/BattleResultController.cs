@@ -69,7 +69,7 @@ public sealed class BattleResultController(
     public void Show(Action onExit)
     {
         exitButton.SetListener(onExit);
-        canvasGroup.Alpha = 0f;
+        (canvasGroup.Alpha, canvasGroup.Interactable) = (0f, false);
         SetActive(true);
 
         var sound = Engine.Resources.Get<SoundClip>(_hasWon ? "Sounds/Victory" : "Sounds/Result");

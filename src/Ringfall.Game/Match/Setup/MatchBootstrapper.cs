@@ -108,7 +108,7 @@ public abstract class MatchBootstrapper(IEntityLoader entityLoader, IMapControll
         entities.Dispose();
 
         var hud = entities.SceneObjectStorage;
-        hud.GameEventsLogController.HideAll();
+        hud.HideReadouts();
         hud.InventoryTakeView.Dispose();
         hud.InputController.Dispose();
         hud.MiniMapView.Dispose();

@@ -1,0 +1,179 @@
+using System.Globalization;
+using Ringfall.Driver;
+using Ringfall.Engine.Input;
+using Ringfall.Engine.Mathematics;
+using Ringfall.Engine.Physics;
+using Ringfall.Game.Core;
+using Ringfall.Game.Core.Ads;
+using Ringfall.Game.Core.Entities;
+using Ringfall.Game.Match.Deathmatch;
+using Ringfall.Game.Match.Spawning;
+using Ringfall.Game.Profile.Progress;
+using Ringfall.Game.Profile.Tasks;
+using Ringfall.Game.Profile.Wallet;
+
+namespace Ringfall.Journeys;
+
+public sealed class MatchJourneys : IDisposable
+{
+    private readonly GameDriver _game = new GameDriver().StartInLobby();
+
+    private IPlayerGameStats Stats => _game.Shared.PlayerData.GameStats;
+
+    private int Coins => new CurrencyStorage(_game.Shared.EngineResourceProvider, _game.Engine.Preferences)
+        .GetCurrency(ECurrencyType.Soft);
+
+    private bool InputEnabled => _game.Match.SceneObjectStorage.InputController.InputEnabled;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(EGameMode.Deathmatch, "Harbour")]
+    [InlineData(EGameMode.Deathmatch, "Bazaar")]
+    [InlineData(EGameMode.Battleroyale, "Island")]
+    [InlineData(EGameMode.Battleroyale, "Outpost")]
+    public void A_match_is_played_to_its_end_and_pays_what_its_result_shows(EGameMode mode, string map)
+    {
+        var (coins, objects) = (Coins, CountBodies());
+        _game.StartMatch(mode, map);
+        using var referee = new MatchReferee(_game);
+
+        _game.PlayToResult();
+        var reward = _game.Shared.PlayerLevelDataProvider.Require(1).SoftReward + Stats.SoftReward;
+        Assert.Equal(reward, int.Parse(_game.TextOf("CoinReward"), CultureInfo.InvariantCulture));
+        _game.LeaveResult();
+
+        var play = mode == EGameMode.Deathmatch ? EGeneralTaskType.PLAY_DEATHMATCH : EGeneralTaskType.PLAY_BATTLEROYALE;
+        Assert.Equal(coins + reward, Coins);
+        Assert.Equal((1, 0), (Stats.GameCount, Stats.SoftReward));
+        Assert.InRange(Stats.Exp, 20, 23);
+        Assert.Equal(1, _game.Shared.PlayerData.GeneralTaskStorage.GetProgress(play));
+        Assert.True(_game.Shared.PlayerData.BattlePass is { RankProgress: 1 } or { CurrentRank: > 1 });
+
+        Assert.Null(referee.Escape);
+        Assert.InRange(referee.LongestIdleSeconds, 0, 10);
+        Assert.True(mode != EGameMode.Deathmatch || referee.BotKills >= 20, $"Only {referee.BotKills} kills.");
+        Assert.Equal(objects, CountBodies());
+    }
+
+    [Fact]
+    public void A_doubled_result_is_booked_once_however_often_its_exit_is_pressed()
+    {
+        (Stats.Level, Stats.RateUsed) = (3, true);
+        Stats.Exp = _game.Shared.PlayerLevelDataProvider.Require(4).Exp - 5;
+        var coins = Coins;
+        LoseBattleroyale();
+
+        _game.Click("DoubleReward");
+        _game.Wait(Intermission.Seconds + 5f);
+        Assert.False(_game.IsShown("DoubleReward"));
+
+        // Both presses arrive in one tick, before the video or the loading screen can cover the button.
+        _game.PointAt(_game.Find("Continue").ScreenRect.Center);
+        _game.Engine.Input.Queue.Press(Key.Enter);
+        _game.Tap(Key.MouseLeft);
+        _game.WaitFor(EEntityType.Lobby);
+
+        Assert.Equal(coins + 2 * _game.Shared.PlayerLevelDataProvider.Require(3).SoftReward, Coins);
+        Assert.Equal((1, 4), (Stats.GameCount, Stats.Level));
+        Assert.InRange(Stats.Exp, 15, 18);
+    }
+
+    [Fact]
+    public void Quitting_on_the_result_books_it()
+    {
+        var coins = Coins;
+        LoseBattleroyale();
+
+        _game.Restart();
+
+        Assert.Equal(1, Stats.GameCount);
+        Assert.Equal(coins + _game.Shared.PlayerLevelDataProvider.Require(1).SoftReward, Coins);
+    }
+
+    [Fact]
+    public void Escape_asks_first_and_never_answers_exit_and_leaving_pays_nothing()
+    {
+        var coins = Coins;
+        _game.StartMatch(EGameMode.Deathmatch);
+
+        _game.Tap(Key.Escape);
+        Assert.False(InputEnabled);
+        _game.Tap(Key.Escape);
+        Assert.True(InputEnabled);
+
+        _game.Tap(Key.Escape);
+        _game.Click("Cancel");
+        _game.WaitFor(EEntityType.Lobby);
+        Assert.Equal((0, coins), (Stats.GameCount, Coins));
+    }
+
+    [Fact]
+    public void The_exit_question_gives_no_input_to_the_dead_and_does_not_outlive_the_match()
+    {
+        _game.StartMatch(EGameMode.Deathmatch);
+        _game.Tap(Key.Escape);
+        _game.Player.Die();
+        _game.Tap(Key.Escape);
+        Assert.False(InputEnabled);
+
+        _game.Tap(Key.Escape);
+        _game.WaitUntil(() => _game.Player.IsLive);
+        Assert.False(InputEnabled);
+
+        _game.WaitUntil(() => !_game.IsInMatch, DeathmatchMode.MatchSeconds);
+        Assert.False(_game.IsShown("Message"));
+    }
+
+    [Fact]
+    public void The_player_comes_down_by_parachute_at_the_ground_point_nearest_to_the_click()
+    {
+        _game.StartMatch(EGameMode.Battleroyale);
+        var map = _game.Match.MapController;
+        var point = ((CharacterSpawner)map.CharacterSpawner).Points.MaxBy(one => one.Position.X + one.Position.Z)!;
+        var picture = _game.Find("MapPicture").ScreenRect;
+        var world = (map.MiniMapInfo.NorthEast.Position - map.MiniMapInfo.SouthWest.Position).FromAbove();
+
+        _game.ClickAt(picture.Center + point.Position.FromAbove() / world * picture.Size);
+        _game.Tap(Key.M);
+        Assert.True(_game.IsShown("DropPoint"));
+
+        _game.WaitUntil(() => map.DeathZoneController.ZoneIsActive, seconds: 20f);
+        _game.Wait(1.6f);
+        Assert.False(InputEnabled);
+        Assert.True(_game.Player.Position.Y > 1f);
+
+        _game.WaitUntil(() => InputEnabled);
+        Assert.InRange(Vector3.Distance(point.Position, _game.Player.Position), 0f, 2.1f);
+    }
+
+    [Fact]
+    public void A_fallen_bot_leaves_its_gun_to_be_taken_and_the_last_one_standing_wins()
+    {
+        _game.StartMatch(EGameMode.Battleroyale);
+        _game.WaitUntil(() => InputEnabled, seconds: 30f);
+        var bots = _game.Match.CharacterMediator.GetCharacters().Where(character => character.IsBot).ToList();
+        _game.Match.WeaponCreator.CreateEquipWeapon(bots[0], "AWP");
+
+        bots.ForEach(bot => bot.Die());
+        Assert.Equal("1", _game.TextOf("Alive"));
+
+        var crate = _game.Match.DropBoxStorage.GetDropBoxes()
+            .Single(box => box.GetItems().Any(item => item.Id == "AWP"));
+        crate.TakeItem(crate.GetItems().Single(item => item.Id == "AWP"), callOnTakeEvent: true);
+        Assert.DoesNotContain(bots[0].WeaponsController.GetWeapons(), weapon => weapon.WeaponData.Key == "AWP");
+
+        _game.WaitUntil(() => !_game.IsInMatch);
+        Assert.Equal("1", _game.TextOf("Rank"));
+    }
+
+    private void LoseBattleroyale()
+    {
+        _game.StartMatch(EGameMode.Battleroyale);
+        _game.WaitUntil(() => InputEnabled, seconds: 30f);
+        _game.Player.Die();
+        _game.WaitUntil(() => !_game.IsInMatch);
+    }
+
+    private int CountBodies() => _game.Engine.Scene.Root.FindBelow<Collider>().Count();
+}

@@ -1,0 +1,69 @@
+using Ringfall.Driver;
+using Ringfall.Engine.Input;
+using Ringfall.Engine.Mathematics;
+using Ringfall.Game.Core;
+using Ringfall.Game.Profile.Items;
+
+namespace Ringfall.Tour.Tours;
+
+/// <summary>The screens of the two local modes, met by playing them.</summary>
+internal static class MatchTour
+{
+    public static void Deathmatch(Studio studio)
+    {
+        var game = studio.SetUp(new GameDriver()).StartInLobby(shared =>
+        {
+            shared.PlayerData.ArmoryStorage.AddItem(EInventoryItemType.Grenade, 3);
+            shared.PlayerData.ArmoryStorage.AddItem(EInventoryItemType.AidKit, 2);
+            shared.PlayerData.ArmoryStorage.AddItem(EInventoryItemType.Armor, 5);
+        });
+        game.StartMatch(EGameMode.Deathmatch);
+        var player = game.Player;
+
+        using (new Autopilot(game))
+        {
+            game.WaitUntil(() => player is { IsLive: true, CharacterGameStats.Kills: > 0 }, seconds: 120f);
+            game.Step(6);
+            studio.Shoot(game, "deathmatch");
+
+            game.WaitUntil(() => game.Match.SceneObjectStorage.KillCameraView.IsActive, seconds: 120f);
+            game.Wait(1.5f);
+            studio.Shoot(game, "kill-camera");
+            game.WaitUntil(() => player.IsLive);
+        }
+
+        game.Tap(Key.Escape);
+        game.Wait(0.4f);
+        studio.Shoot(game, "exit-question");
+        game.Tap(Key.Escape);
+
+        game.PlayToResult();
+        game.Wait(4f);
+        studio.Shoot(game, "result");
+    }
+
+    public static void Battleroyale(Studio studio)
+    {
+        var game = studio.SetUp(new GameDriver()).StartInLobby();
+        game.StartMatch(EGameMode.Battleroyale);
+        var (player, zone) = (game.Player, game.Match.MapController.DeathZoneController);
+
+        game.Wait(8f);
+        game.ClickAt(game.Find("MapPicture").ScreenRect.Center + new Vector2(90f, -70f));
+        studio.Shoot(game, "drop-choice");
+
+        game.WaitUntil(() => zone.ZoneIsActive);
+        game.Wait(2f);
+        studio.Shoot(game, "parachute");
+
+        // Nobody may win before the zone has come round to where the player stands.
+        foreach (var character in game.Match.CharacterMediator.GetCharacters())
+            character.CharacterModel.SetInvulnerability(true);
+
+        game.WaitUntil(() => zone.Radius - (player.Position - zone.Position).FromAbove().Length() < 4f, seconds: 160f);
+        studio.Shoot(game, "zone");
+
+        game.Tap(Key.M);
+        studio.Shoot(game, "full-map");
+    }
+}
