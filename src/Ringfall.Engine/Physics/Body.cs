@@ -8,6 +8,8 @@ namespace Ringfall.Engine.Physics;
 /// </summary>
 public sealed class Body(Collider collider) : Component
 {
+    public const float FreeFallSpeed = 50f;
+
     private Vector3 _plannedMove;
     private Vector3 _push;
     private Vector3? _lastPosition;
@@ -24,7 +26,7 @@ public sealed class Body(Collider collider) : Component
 
     public bool UseGravity { get; set; } = true;
 
-    public float MaxFallSpeed { get; set; } = 50f;
+    public float MaxFallSpeed { get; set; } = FreeFallSpeed;
 
     /// <summary>The speed of free flight, apart from <see cref="MoveTo"/>.</summary>
     public Vector3 Velocity { get; set; }

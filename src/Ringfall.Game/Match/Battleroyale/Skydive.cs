@@ -1,3 +1,4 @@
+using Ringfall.Engine.Physics;
 using Ringfall.Engine.Routines;
 using Ringfall.Game.Actors.Avatars;
 using Ringfall.Game.Actors.Characters;
@@ -9,6 +10,7 @@ namespace Ringfall.Game.Match.Battleroyale;
 public sealed class Skydive
 {
     private const float FreeFallSeconds = 1.5f;
+    private const float ParachuteSpeed = 3f;
 
     private readonly ICharacter _character;
     private readonly Action? _onLanded;
@@ -35,6 +37,7 @@ public sealed class Skydive
         _character.AvatarAnimatorController.SetStateAnimation(EAvatarAnimation.Failling, false);
         _character.View?.SetParashuteVisible(true);
         _character.View?.PlayParashuteSound();
+        _character.View?.Owner.Get<Body>().MaxFallSpeed = ParachuteSpeed;
     }
 
     private void Land()
@@ -43,6 +46,7 @@ public sealed class Skydive
         _character.AvatarHittingController.OnTouchGround -= Land;
         _character.AvatarAnimatorController.SetStateAnimation(EAvatarAnimation.Failling, false);
         _character.View?.SetParashuteVisible(false);
+        _character.View?.Owner.Get<Body>().MaxFallSpeed = Body.FreeFallSpeed;
         _character.WeaponsController.CurrentWeapon?.SetVisibleState(true);
         if (_character.IsLive)
             _onLanded?.Invoke();
