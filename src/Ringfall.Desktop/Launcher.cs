@@ -7,6 +7,8 @@ using Ringfall.Engine;
 using Ringfall.Engine.Assets;
 using Ringfall.Engine.Storage;
 using Ringfall.Game.App;
+using Ringfall.Rooms.Client;
+using Ringfall.Rooms.Protocol;
 
 namespace Ringfall.Desktop;
 
@@ -27,7 +29,7 @@ internal static class Launcher
             AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
                 crashes.TryWrite(DateTime.Now, $"{crash.ExceptionObject}");
 
-            return Play(new EngineOptions(ContentIndex.Shipped(), host, log));
+            return Play(new EngineOptions(ContentIndex.Shipped(), host, log), options.Server);
         }
         catch (Exception exception)
         {
@@ -40,13 +42,13 @@ internal static class Launcher
         }
     }
 
-    private static int Play(EngineOptions options)
+    private static int Play(EngineOptions options, ServerAddress? server)
     {
         using var engine = new GameEngine(options);
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
 
-        var application = new Application(engine);
+        var application = new Application(engine, server is null ? null : new ClientOptions(server));
         using var window = new GameWindow(engine);
         using var audio = AudioOutput.Open(engine);
         application.Start();

@@ -1,18 +1,23 @@
 using System.Runtime.CompilerServices;
 using Ringfall.Engine;
 using Ringfall.Engine.Assets;
+using Ringfall.Rooms.Client;
+using Ringfall.Rooms.Protocol;
 
 namespace Ringfall.Driver;
 
 /// <summary>An engine without a window on a temporary folder, stepped by hand. An unexpected error fails it.</summary>
 public class EngineRig : IDisposable
 {
+    private const int DiscardPort = 9;
+
     private readonly EngineOptions _options;
 
     public EngineRig(int seed = 1, ContentIndex? content = null)
     {
         _options = new EngineOptions(content ?? ContentIndex.Shipped(), Host, Log) { Seed = seed, Calendar = Calendar };
         Engine = new GameEngine(_options);
+        Network = new ClientOptions(ServerAddress.Loopback(DiscardPort)) { Time = Calendar, KeepsAlive = false };
     }
 
     public TestHost Host { get; } = new();
@@ -22,6 +27,9 @@ public class EngineRig : IDisposable
     public ManualCalendar Calendar { get; } = new();
 
     public GameEngine Engine { get; private set; }
+
+    /// <summary>Where a game on this engine plays online. Unless it is set, no server ever answers.</summary>
+    public ClientOptions Network { get; init; }
 
     /// <summary>Runs after every tick, for whatever must keep pace with this engine.</summary>
     public event Action? OnTicked;

@@ -20,7 +20,7 @@ public sealed class GameDriver(int seed = 1, ContentIndex? content = null) : Eng
     /// <summary>Runs the start-up. The profile may still be changed before the next tick.</summary>
     public GameDriver Start()
     {
-        _application = new Application(Engine);
+        _application = new Application(Engine, Network);
         _application.Start();
         return this;
     }

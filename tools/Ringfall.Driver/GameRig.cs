@@ -2,14 +2,19 @@ using Ringfall.Engine.Assets;
 using Ringfall.Game.App;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Startup;
+using Ringfall.Rooms.Client;
 
 namespace Ringfall.Driver;
 
 /// <summary>The game's resources, services and frame loop with no entity loaded: a stage for one feature.</summary>
 public sealed class GameRig : EngineRig
 {
-    public GameRig(int seed = 1, ContentIndex? content = null)
-        : base(seed, content) => Shared = BuildServices();
+    public GameRig(int seed = 1, ContentIndex? content = null, ClientOptions? network = null)
+        : base(seed, content)
+    {
+        Network = network ?? Network;
+        Shared = BuildServices();
+    }
 
     public SharedContainer Shared { get; private set; }
 
@@ -22,7 +27,7 @@ public sealed class GameRig : EngineRig
     private SharedContainer BuildServices()
     {
         GameResources.Register(Engine);
-        var bootstrapper = new Bootstrapper(GameResources.RegisterCatalogued);
+        var bootstrapper = new Bootstrapper(GameResources.RegisterCatalogued, Network);
         return Engine.Scene.Root.CreateChild(nameof(Bootstrapper)).Add(bootstrapper).BuildServices();
     }
 }

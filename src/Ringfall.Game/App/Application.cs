@@ -5,6 +5,7 @@ using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Core.Startup;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Core.Ui.Screens;
+using Ringfall.Rooms.Client;
 
 namespace Ringfall.Game.App;
 
@@ -17,7 +18,8 @@ public sealed class Application : IFailureScreen
     private readonly Kit _kit;
     private readonly Bootstrapper _bootstrapper;
 
-    public Application(GameEngine engine)
+    /// <param name="network">Where to play online, if not where the settings say.</param>
+    public Application(GameEngine engine, ClientOptions? network)
     {
         _engine = engine;
         _kit = new Kit(engine);
@@ -26,7 +28,7 @@ public sealed class Application : IFailureScreen
         // The start-up object comes first, so that it is called first in every frame.
         var root = engine.Scene.Root;
         _bootstrapper = root.CreateChild(nameof(Bootstrapper))
-            .Add(new Bootstrapper(GameResources.RegisterCatalogued));
+            .Add(new Bootstrapper(GameResources.RegisterCatalogued, network));
 
         var canvas = _kit.Screen("Entities", engine.Canvas.Root);
         var loadingScreen = LoadingScreenLayout.Build(_kit, canvas);

@@ -7,6 +7,7 @@ using Ringfall.Game.Core.Facade;
 using Ringfall.Game.Core.Notifications;
 using Ringfall.Game.Core.Settings;
 using Ringfall.Game.Core.Sharing;
+using Ringfall.Game.Network.Services;
 using Ringfall.Game.Profile;
 using Ringfall.Game.Profile.BattlePass;
 using Ringfall.Game.Profile.Progress;
@@ -71,6 +72,8 @@ public sealed class SharedContainer
     public IAdController AdController { get; internal set; } = null!;
 
     public IAnalyticsController AnalyticsController { get; internal set; } = null!;
+
+    public INetworkContainer NetworkContainer { get; internal set; } = null!;
 
     /// <summary>The mode of the match that was started last.</summary>
     public EGameMode GameMode { get; set; }

@@ -2,14 +2,17 @@ using Ringfall.Engine.Scenes;
 using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Core.Facade;
 using Ringfall.Game.Core.Notifications;
+using Ringfall.Rooms.Client;
 
 namespace Ringfall.Game.Core.Startup;
 
 /// <summary>The start-up object: builds the application once, then drives its frames and fixed steps.</summary>
-public sealed class Bootstrapper(Action<SharedContainer> onCataloguesLoaded)
+/// <param name="network">Where to play online, if not where the settings say.</param>
+public sealed class Bootstrapper(Action<SharedContainer> onCataloguesLoaded, ClientOptions? network = null)
     : Component, IFrameListener, IStepListener
 {
     private SharedContainer? _sharedContainer;
+    private RoomClient? _roomClient;
 
     /// <summary>The registry, or null before the start and after a start that failed early.</summary>
     public SharedContainer? SharedContainer => _sharedContainer;
@@ -34,10 +37,15 @@ public sealed class Bootstrapper(Action<SharedContainer> onCataloguesLoaded)
         _sharedContainer = new SharedContainerBootstrapper(Engine, toasts).Bootstrap(new EngineAPI(Owner));
         onCataloguesLoaded(_sharedContainer);
         new PluginsBootstrapper(Owner).Bootstrap(_sharedContainer);
+        _roomClient = new NetworkBootstrapper(network).Bootstrap(_sharedContainer, Owner);
         return _sharedContainer;
     }
 
-    public void OnFrame(float deltaTime) => _sharedContainer?.EngineEventMediator.CustomUpdate(deltaTime);
+    public void OnFrame(float deltaTime)
+    {
+        _roomClient?.Pump();
+        _sharedContainer?.EngineEventMediator.CustomUpdate(deltaTime);
+    }
 
     public void OnStep(float deltaTime) => _sharedContainer?.EngineEventMediator.CustomFixedUpdate(deltaTime);
 

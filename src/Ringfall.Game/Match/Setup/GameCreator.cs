@@ -1,5 +1,6 @@
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Entities;
+using Ringfall.Game.Network.Services;
 
 namespace Ringfall.Game.Match.Setup;
 
@@ -15,6 +16,16 @@ public sealed class GameCreator(SharedContainer sharedContainer, IEntityLoader e
 
     public void CreateOnlineGame(EEntityType entityType)
     {
+        var profile = sharedContainer.PlayerData;
+        var properties = new Dictionary<string, object?>
+        {
+            [NetworkProperties.Player.BodySkinKey] = profile.SkinsStorage.CurrentBodySkin,
+            [NetworkProperties.Player.HeadSkinKey] = profile.SkinsStorage.CurrentHeadSkin,
+            [NetworkProperties.Player.Kills] = 0,
+            [NetworkProperties.Player.Deaths] = 0,
+            [NetworkProperties.Player.Weapons] = profile.WeaponsStorage.GetSlotWeapons(),
+        };
+        sharedContainer.NetworkContainer.NetworkPlayersProperties.SetLocalPlayerProperties(properties);
         entityLoader.LoadEntity(entityType);
     }
 }
