@@ -10,9 +10,10 @@ public sealed class LossyProxy(int serverPort, TimeProvider time, int seed) : ID
     private readonly Socket _front = LoopbackSocket.Open();
     private readonly IPEndPoint _server = new(IPAddress.Loopback, serverPort);
     private readonly Dictionary<EndPoint, Socket> _backs = [];
-    private readonly PriorityQueue<(Socket From, EndPoint To, byte[] Data), DateTimeOffset> _inFlight = new();
+    private readonly PriorityQueue<Packet, (DateTimeOffset Due, long Order)> _inFlight = new();
     private readonly Random _random = new(seed);
     private readonly byte[] _buffer = new byte[ushort.MaxValue];
+    private long _launched;
 
     /// <summary>What clients connect to in place of the server.</summary>
     public ServerAddress Address => ServerAddress.Loopback(((IPEndPoint)_front.LocalEndPoint!).Port);
@@ -22,8 +23,6 @@ public sealed class LossyProxy(int serverPort, TimeProvider time, int seed) : ID
 
     /// <summary>The mean time of one way. Each packet takes between two thirds and four thirds of it.</summary>
     public TimeSpan Delay { get; set; }
-
-    public int LostCount { get; private set; }
 
     public void Update()
     {
@@ -40,7 +39,7 @@ public sealed class LossyProxy(int serverPort, TimeProvider time, int seed) : ID
                 Launch(_front, client, data);
         }
 
-        while (_inFlight.TryPeek(out var packet, out var due) && due <= time.GetUtcNow())
+        while (_inFlight.TryPeek(out var packet, out var turn) && turn.Due <= time.GetUtcNow())
         {
             _inFlight.Dequeue();
             packet.From.SendTo(packet.Data, packet.To);
@@ -66,9 +65,10 @@ public sealed class LossyProxy(int serverPort, TimeProvider time, int seed) : ID
 
     private void Launch(Socket from, EndPoint to, byte[] data)
     {
-        if (_random.NextDouble() < Loss)
-            LostCount++;
-        else
-            _inFlight.Enqueue((from, to, data), time.GetUtcNow() + Delay * (2 + 2 * _random.NextDouble()) / 3);
+        var due = time.GetUtcNow() + Delay * (2 + 2 * _random.NextDouble()) / 3;
+        if (_random.NextDouble() >= Loss)
+            _inFlight.Enqueue(new Packet(from, to, data), (due, _launched++));
     }
+
+    private sealed record Packet(Socket From, EndPoint To, byte[] Data);
 }
