@@ -48,7 +48,7 @@ void main()
     float lit = partAndFinish.y == Glowing ? 0.0 : 1.0;
     inShade = mix(vec3(1.0), mix(bounceColor, skyColor, facing.y * 0.5 + 0.5), lit) * tint.rgb;
     inSun = sunColor * max(dot(facing, towardSun), 0.0) * lit * tint.rgb;
-    footDarkness = footShade * (1.0 - abs(facing.y)) * lit;
+    footDarkness = PARTS == 1 ? footShade * (1.0 - abs(facing.y)) * lit : 0.0;
     footLevel = world.y / FootHeight;
     fog = (gl_Position.w - fogStart) / (fogEnd - fogStart);
     shadowPoint = (worldToShadow * world).xyz;
@@ -63,7 +63,8 @@ void main()
     inSun *= color.rgb;
   #endif
 #elif defined(OUTLINE)
-    gl_Position = worldToClip * vec4(world.xyz + normalize(eye - world.xyz) * OutlineLift, 1.0);
+    vec4 lifted = worldToClip * vec4(world.xyz + normalize(eye - world.xyz) * OutlineLift, 1.0);
+    gl_Position.z = lifted.z / lifted.w * gl_Position.w;
     vec2 outward = (worldToClip * vec4(mat3(toWorld) * normal, 0.0)).xy / clipPerUnit;
     gl_Position.xy += outward / max(length(outward), 1e-5) * clipPerUnit * measure * gl_Position.w;
     paint = tint;
