@@ -12,7 +12,7 @@ namespace Ringfall.Tour.Tours;
 /// <summary>Sheets of the game's weapons, items, skins and poses, drawn from their models.</summary>
 internal static class GalleryTour
 {
-    private static readonly SpriteView CloseUp = new(128f, 14f) { Frame = (new Vector3(0f, 1f, 0.25f), 2.5f) };
+    private static readonly SpriteView CloseUp = new(232f, 14f) { Frame = (new Vector3(0f, 1.05f, 0.3f), 2.6f) };
 
     private static readonly SpriteView AsInAMatch =
         new(-50f, 68f) { Frame = (new Vector3(0f, 0.9f, 0.3f), 2.8f), Lighting = Lighting.Daylight };
@@ -25,21 +25,21 @@ internal static class GalleryTour
         var bodies = shared.SkinDataProvider.GetSkinDatas();
         var heads = shared.SkinHeadDataProvider.GetSkinDatas();
 
-        Shoot("gallery-weapons", kit.GridOf(6, 130f, [.. weapons.Select(it => Card(it.Key, $"Weapons/{it.Key}"))]));
+        Shoot("gallery-weapons", kit.GridOf(6, 124f, [.. weapons.Select(it => Card(it.Key, $"Weapons/{it.Key}"))]));
         Shoot(
             "gallery-items",
-            kit.GridOf(6, 130f, [.. OneSkinOfEachTexture(shared).Select(skin => Card(skin.Key))]),
-            kit.GridOf(9, 130f, [.. ItemKeys(weapons).Select(key => Card(key))]));
+            kit.GridOf(6, 124f, [.. OneSkinOfEachTexture(shared).Select(skin => Card(skin.Key))]),
+            kit.GridOf(9, 127f, [.. ItemKeys(weapons).Select(key => Card(key))]));
         Shoot(
             "gallery-skins",
-            kit.GridOf(6, 216f, [.. bodies.Select(body => Card(body.Key, $"Skins/{body.Key}"))]),
+            kit.GridOf(6, 280f, [.. bodies.Select(body => Card(body.Key, $"Skins/{body.Key}"))]),
             kit.GridOf(heads.Count, 104f, [.. heads.Select(head => Card(head.Key))]));
 
         var poses = PoseSheet.Capture(rig);
         Shoot("gallery-poses", PoseGrid(CloseUp));
         Shoot("gallery-poses-above", PoseGrid(AsInAMatch));
 
-        IWidget PoseGrid(SpriteView view) => kit.GridOf(6, 220f,
+        IWidget PoseGrid(SpriteView view) => kit.GridOf(6, 218f,
         [
             .. poses.Select(pose => Framed(
                 new ModelSprite(pose.Name, pose.Sprawls ? view with { Frame = null } : view, () => pose.Meshes),
@@ -57,6 +57,7 @@ internal static class GalleryTour
         void Shoot(string name, params IWidget[] grids)
         {
             var sheet = kit.Panel(grids).In(rig.Engine.Canvas.Root).Filling(0f);
+            sheet.Radius = 0f;
             studio.Shoot(rig, name);
             sheet.Box.Destroy();
         }

@@ -25,7 +25,7 @@ public static class CharacterTemplate
     private const float Mass = 70f;
     private const float HandToBarrelYaw = -90f;
 
-    private static readonly Vector3 ShotPoint = new(0.12f, 1.02f, 0.6f);
+    private static readonly Vector3 ShotPoint = new(0.18f, 1.02f, 0.7f);
 
     public static void Register(ResourceLibrary resources)
     {

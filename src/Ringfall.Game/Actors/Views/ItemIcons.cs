@@ -14,14 +14,14 @@ public sealed class ItemIcons(SharedContainer shared)
     public const string Folder = "ItemIcons";
 
     private const float GunOverAmmoLength = 1.25f;
-    private const float GunOverAmmoHeight = 0.85f;
+    private const float GunOverAmmoHeight = 0.92f;
 
     private static readonly Rgba Ink = Rgba.Hex(0x10172A);
     private static readonly SpriteView OfWeapon = new(-14f, 12f, -7f) { Aspect = 2f, Contour = Ink };
     private static readonly SpriteView OfAmmo = new(-14f, 12f) { Contour = Ink };
     private static readonly SpriteView OfItem = new(158f, 16f) { Contour = Ink };
     private static readonly SpriteView OfBody = new(162f, 8f) { Contour = Ink, Frame = (Vector3.UnitY * 1.03f, 2.2f) };
-    private static readonly SpriteView OfHead = new(158f, 8f) { Contour = Ink, Frame = (Vector3.UnitY * 1.66f, 1.4f) };
+    private static readonly SpriteView OfHead = new(158f, 8f) { Contour = Ink, Margin = 0.08f };
 
     private ResourceLibrary Resources => shared.Engine.Resources;
 

@@ -22,8 +22,11 @@ public sealed record WeaponStyle(Hold Hold, string ShotSound)
 
     public float RecoilForce { get; init; } = 0.08f;
 
+    /// <summary>Weapons are held larger and stouter than they are modelled, to be seen from above.</summary>
+    public Vector3 Scale { get; init; } = new(1.3f, 1.2f, 1.55f);
+
     /// <summary>Where the left hand holds on, in the weapon's space.</summary>
-    public Vector3 Grip { get; init; } = new(0.32f, 0.02f, 0.03f);
+    public Vector3 Grip { get; init; } = new(0.27f, 0.02f, 0.04f);
 
     public Vector3 LobbyViewPosition { get; init; }
 

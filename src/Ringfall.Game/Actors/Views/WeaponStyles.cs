@@ -9,6 +9,7 @@ internal static class WeaponStyles
     {
         HitSound = "HitBlade",
         ShotSoundDistance = 15f,
+        Scale = new Vector3(1f, 1.15f, 1.3f),
     };
 
     private static readonly WeaponStyle Club = Blade with { ShotSound = "SwingHeavy", HitSound = "HitBlunt" };
@@ -21,7 +22,7 @@ internal static class WeaponStyles
         ShotSoundDistance = 30f,
         RecoilSpeed = 6f,
         RecoilForce = 0.05f,
-        Grip = new Vector3(-0.02f, -0.04f, 0.1f),
+        Grip = new Vector3(-0.02f, -0.035f, 0.07f),
     };
 
     private static readonly WeaponStyle Revolver = Pistol with { ShotSound = "ShotRevolver", RecoilSpeed = 4f };
@@ -59,7 +60,7 @@ internal static class WeaponStyles
         ShotSoundDistance = 50f,
         RecoilSpeed = 2.5f,
         RecoilForce = 0.14f,
-        Grip = new Vector3(0.3f, 0.02f, 0.03f),
+        Scale = new Vector3(1.2f, 1.15f, 1.5f),
     };
 
     private static readonly WeaponStyle Silenced = Sniper with

@@ -17,7 +17,7 @@ public static class WeaponTemplate
     private const float SensorThickness = 0.08f;
 
     // However long the gun, it still fires from close behind cover.
-    private const float LongestSensor = 0.5f;
+    private const float LongestSensor = 0.4f;
 
     // One volume serves every melee weapon, so that a knife strikes as far as a sword.
     private const float MeleeLength = 0.95f;
@@ -37,6 +37,7 @@ public static class WeaponTemplate
         var resources = root.Engine.Resources;
         SoundClip? Clip(string? name) => name is null ? null : resources.Get<SoundClip>($"Sounds/{name}");
 
+        root.LocalScale = style.Scale;
         var mesh = resources.Get<Mesh>(FigureModels.Weapon(key));
         var muzzle = new Vector3(mesh.Bounds.Max.X, BoreHeight, 0f);
         var parts = new WeaponParts(

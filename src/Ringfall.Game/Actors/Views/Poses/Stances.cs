@@ -6,10 +6,10 @@ internal static class Stances
     public static readonly Posture Rifle = new()
     {
         Hips = new(Y: -0.04f, Yaw: 24f),
-        Chest = new(Pitch: 4f, Yaw: 42f),
+        Chest = new(Yaw: 54f),
         Head = new(Yaw: 4f),
-        RightHand = new(0.14f, 0.95f, 0.27f),
-        LeftHand = new(0.11f, 0.97f, 0.58f),
+        RightHand = new(0.21f, 0.93f, 0.28f),
+        LeftHand = new(0.15f, 0.95f, 0.62f),
         LeftFoot = new(-0.17f, 0f, 0.13f, Yaw: 4f),
         RightFoot = new(0.19f, 0f, -0.12f, Yaw: 38f),
     };
@@ -26,9 +26,9 @@ internal static class Stances
     public static readonly Posture Heavy = Rifle with
     {
         Hips = new(Y: -0.05f, Yaw: 28f),
-        Chest = new(Pitch: -2f, Yaw: 48f),
-        RightHand = new(0.18f, 0.88f, 0.2f),
-        LeftHand = new(0.12f, 0.9f, 0.42f),
+        Chest = new(Pitch: -2f, Yaw: 58f),
+        RightHand = new(0.24f, 0.87f, 0.23f),
+        LeftHand = new(0.17f, 0.89f, 0.57f),
         LeftFoot = new(-0.21f, 0f, 0.15f),
         RightFoot = new(0.22f, 0f, -0.14f, Yaw: 45f),
     };
@@ -36,9 +36,9 @@ internal static class Stances
     public static readonly Posture Scoped = Rifle with
     {
         Hips = new(Y: -0.07f, Yaw: 28f),
-        Chest = new(Pitch: 8f, Yaw: 46f),
+        Chest = new(Pitch: 5f, Yaw: 54f),
         Head = new(Pitch: 4f, Yaw: 4f, Roll: -10f),
-        RightHand = new(0.16f, 0.97f, 0.3f),
+        RightHand = new(0.23f, 0.93f, 0.3f),
     };
 
     public static readonly Posture Melee = Rifle with
@@ -56,7 +56,7 @@ internal static class Stances
         Hips = new(X: 0.015f, Y: -0.02f, Yaw: 4f),
         Chest = new(Pitch: -3f, Yaw: -4f),
         Head = new(Pitch: -2f),
-        RightHand = new(0.2f, 0.83f, 0.31f, Pitch: -13f, Yaw: -80f),
+        RightHand = new(0.22f, 0.76f, 0.36f, Pitch: -12f, Yaw: -86f),
         LeftHand = new(-0.1f, 0.88f, 0.36f, Pitch: -13f, Yaw: -80f),
         LeftFoot = new(-0.2f, 0f, 0.04f, Yaw: -16f),
         RightFoot = new(0.2f, 0f, -0.03f, Yaw: 18f),
