@@ -13,8 +13,6 @@ namespace Ringfall.Bench;
 internal static class PhysicsBench
 {
     private const float HalfSize = 70f;
-    private const int WarmUpTicks = 30_000;
-    private const int Ticks = 20_000;
 
     public static void Run(Report report, string[] arguments)
     {
@@ -27,19 +25,7 @@ internal static class PhysicsBench
         for (var i = 0; i < 10; i++)
             AddWalker(rig.Engine);
 
-        rig.Step(WarmUpTicks);
-        var samples = new double[Ticks];
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Ticks; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            rig.Engine.Tick();
-            samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-        }
-
-        report.Figure("bytes_per_tick", (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / (double)Ticks);
-        report.Figure("tick_p50_us", Report.Percentile(samples, 0.5));
-        report.Figure("tick_p99_us", Report.Percentile(samples, 0.99));
+        TickCost.Measure(report, rig);
     }
 
     private static NavigationGrid BuildMap(GameEngine engine)

@@ -5,6 +5,7 @@ var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
 {
     ["sim"] = SimBench.Run,
     ["soak"] = SoakBench.Run,
+    ["animation"] = AnimationBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["relay"] = RelayBenchmark.Run,
 };

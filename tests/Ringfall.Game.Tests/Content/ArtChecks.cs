@@ -1,5 +1,6 @@
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Scenes;
+using Ringfall.Game.Actors.Views.Poses;
 using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Tests.Content;
@@ -28,8 +29,30 @@ public sealed class ArtChecks(ShippedContent content) : IClassFixture<ShippedCon
     {
         AssertShipped<Sprite>("ItemIcons", content.WeaponSkins.Select(skin => skin.Key));
         AssertShipped<Sprite>("ItemIcons", content.CharacterSkinKeys);
+        AssertShipped<Sprite>("ItemIcons", content.Weapons.Select(weapon => weapon.Key));
         AssertShipped<Sprite>("ItemIcons", content.Items.GetAllItemsDatas().Select(item => item.Id));
         AssertShipped<Sprite>("CurrencyIcons", Enum.GetNames<ECurrencyType>());
+    }
+
+    [Fact]
+    public void Each_picture_shows_something() => Assert.All(
+        content.Engine.Resources.GetAll<Sprite>("ItemIcons").Cast<ModelSprite>(),
+        icon => Assert.Contains(icon.Meshes, placed => placed.Mesh.TriangleCount > 0));
+
+    [Fact]
+    public void Each_body_is_modelled_on_the_skeleton_and_has_hair_unless_it_brings_its_own_head()
+    {
+        var skeleton = content.Engine.Scene.Workbench.CreateChild("Skeleton");
+        var limbs = Skeleton.Build(skeleton).Skip(1).OrderBy(joint => joint.Name, StringComparer.Ordinal).ToList();
+
+        Assert.All(content.Bodies, body =>
+        {
+            var parts = body.Mesh!.Parts.Skip(1).OrderBy(part => part.Name, StringComparer.Ordinal).ToList();
+            Assert.Equal(limbs.Select(joint => joint.Name), parts.Select(part => part.Name));
+            Assert.All(limbs.Zip(parts), pair =>
+                Assert.Equal(0f, Vector3.Distance(pair.First.Position, pair.Second.Rest.Translation), 0.001f));
+            Assert.Equal(body.CanHead, content.Engine.Resources.Find<Mesh>($"Models/Hair/{body.Key}") is not null);
+        });
     }
 
     private void AssertShipped<T>(string folder, IEnumerable<string> names)

@@ -21,11 +21,11 @@ internal static class PoseSheet
         new("Swing", "Bat", 0.26f, figure => figure.Animator.FireTrigger("Shot")),
         new("Recoil", "DesertEagle", 0.05f, figure => figure.Root.FindBelow<WeaponView>().Single().Recoil()),
         new("Reload", "SCAR", 0.62f, figure => LetGoAnd(figure, "Reload")),
-        new("Throw", "SMG", 0.18f, figure => LetGoAnd(figure, "ThrowGrenade")),
+        new("Throw", "SMG", 0.27f, figure => LetGoAnd(figure, "ThrowGrenade")),
         new("Roll", "G36C", 0.22f, figure => figure.Animator.FireTrigger("Roll")),
         new("Fall", null, 0.5f, figure => figure.Animator.SetBool("Failling", true)),
         new("Parachute", null, 0.6f, figure => figure.View.SetParashuteVisible(true)) { Sprawls = true },
-        new("Hit", "Famas", 0.2f, figure => LetGoAnd(figure, "Die")),
+        new("Hit", "Famas", 0.2f, figure => LetGoAnd(figure, "Die")) { Sprawls = true },
         new("Down", "Glock", 1f, figure => LetGoAnd(figure, "Die")) { Sprawls = true },
     ];
 

@@ -12,12 +12,11 @@ using Ringfall.Game.Core;
 
 namespace Ringfall.Game.Actors.Views;
 
-/// <summary>Builds the jointed figure: solid for a match, at ease for the lobby or still for a picture.</summary>
+/// <summary>Builds the jointed figure, with a physics body for a match or at ease for the lobby.</summary>
 public static class CharacterTemplate
 {
     public const string MatchPath = "Characters/Character";
     public const string LobbyPath = "Characters/LobbyCharacter";
-    public const string PortraitPath = "Characters/Portrait";
 
     public const float Radius = 0.4f;
     public const float Height = 1.8f;
@@ -31,10 +30,8 @@ public static class CharacterTemplate
     {
         resources.Register(MatchPath, CharacterGraph.ForMatch);
         resources.Register(LobbyPath, CharacterGraph.ForLobby);
-        resources.Register(PortraitPath, CharacterGraph.ForPortrait);
         resources.Register(MatchPath, () => Template.Of("Character", BuildForMatch));
         resources.Register(LobbyPath, () => Template.Of("LobbyCharacter", BuildForLobby));
-        resources.Register(PortraitPath, () => Template.Of("Portrait", root => BuildFigure(root, PortraitPath)));
     }
 
     private static void BuildForMatch(SceneObject root)
@@ -52,7 +49,6 @@ public static class CharacterTemplate
     {
         var parts = BuildFigure(root, LobbyPath);
         parts.Outline.Enabled = false;
-        root.Add(new ShowcaseGrip(parts.RightHandPoint, parts.BodyIk));
         root.Add(new CharacterView(parts, new CharacterSounds(null, null, null, null)));
     }
 

@@ -4,6 +4,7 @@ using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Navigation;
 using Ringfall.Engine.Routines;
 using Ringfall.Engine.Scenes;
+using Ringfall.Game.Actors.Views.Hiding;
 using Ringfall.Game.Actors.Views.Poses;
 
 namespace Ringfall.Game.Actors.Views;
@@ -103,7 +104,8 @@ public sealed class CharacterView(CharacterParts parts, CharacterSounds sounds) 
 
     protected override void OnCreated()
     {
-        _renderers = [.. Owner.FindBelow<MeshRenderer>()];
+        // A mesh that the animation shows and hides takes no part in the blink, whose end would reveal it.
+        _renderers = [.. Owner.FindBelow<MeshRenderer>().Where(it => it.Owner.Find<WeaponHide>() is null)];
         _walkSoundId = Engine.Sound.PrepareLoop(sounds.Walk, Owner, rollOff: RollOff.Linear(WalkSoundDistance));
     }
 

@@ -81,7 +81,7 @@ public sealed class ItemIcons(SharedContainer shared)
 
     private List<PlacedMesh> Portrait(SkinBodyData body, SkinHeadData head)
     {
-        var figure = Resources.Get<Template>(CharacterTemplate.PortraitPath).Instantiate(shared.Engine.Scene.Workbench);
+        var figure = Resources.Get<Template>(CharacterTemplate.LobbyPath).Instantiate(shared.Engine.Scene.Workbench);
         var skinView = figure.Get<CharacterSkinView>();
         skinView.SetHeadSkin(head);
         skinView.SetSkin(body);

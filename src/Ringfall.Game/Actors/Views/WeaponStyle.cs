@@ -28,8 +28,14 @@ public sealed record WeaponStyle(Hold Hold, string ShotSound)
     /// <summary>Where the left hand holds on, in the weapon's space.</summary>
     public Vector3 Grip { get; init; } = new(0.27f, 0.02f, 0.04f);
 
+    /// <summary>
+    /// Where shots start, in the weapon's space: within its holder's body, since from the muzzle they would miss
+    /// whoever stands close, and from the side whoever is aimed at.
+    /// </summary>
+    public Vector3 FirePoint { get; init; } = new(-0.05f, 0.06f, 0.14f);
+
     public Vector3 LobbyViewPosition { get; init; }
 
     /// <summary>Pitch, yaw and roll in the lobby figure's hand.</summary>
-    public Vector3 LobbyViewRotation { get; init; } = new(-8f, 0f, 0f);
+    public Vector3 LobbyViewRotation { get; init; }
 }

@@ -23,6 +23,7 @@ internal static class WeaponStyles
         RecoilSpeed = 6f,
         RecoilForce = 0.05f,
         Grip = new Vector3(-0.02f, -0.035f, 0.07f),
+        FirePoint = new Vector3(-0.2f, 0f, 0.03f),
     };
 
     private static readonly WeaponStyle Revolver = Pistol with { ShotSound = "ShotRevolver", RecoilSpeed = 4f };
@@ -61,6 +62,8 @@ internal static class WeaponStyles
         RecoilSpeed = 2.5f,
         RecoilForce = 0.14f,
         Scale = new Vector3(1.2f, 1.15f, 1.5f),
+        LobbyViewPosition = new Vector3(-0.03f, 0f, 0f),
+        LobbyViewRotation = new Vector3(0f, 0f, 8f),
     };
 
     private static readonly WeaponStyle Silenced = Sniper with

@@ -23,9 +23,6 @@ public static class WeaponTemplate
     private const float MeleeLength = 0.95f;
     private const float MeleeThickness = 0.4f;
 
-    // A shot starts over the grip, within its holder's body: from the muzzle it would miss whoever stands close.
-    private static readonly Vector3 FirePoint = new(-0.05f, 0.02f, 0f);
-
     public static void Register(ResourceLibrary resources)
     {
         foreach (var (key, style) in WeaponStyles.All)
@@ -43,7 +40,7 @@ public static class WeaponTemplate
         var parts = new WeaponParts(
             root.Add(new MeshRenderer(mesh)),
             root.CreateChild("LeftHandPoint", style.Grip),
-            root.CreateChild("FirePoint", FirePoint))
+            root.CreateChild("FirePoint", style.FirePoint))
         {
             MuzzleEffect = style.IsMelee
                 ? null

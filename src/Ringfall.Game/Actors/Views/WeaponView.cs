@@ -71,6 +71,7 @@ public sealed class WeaponView(WeaponParts parts, WeaponStyle style) : Component
     {
         Owner.LocalPosition = style.LobbyViewPosition;
         Owner.LocalRotation = Rotations.Euler(style.LobbyViewRotation);
+        Owner.LocalScale = Vector3.One;
     }
 
     public void Destroy()

@@ -12,7 +12,6 @@ public sealed class WeaponHide(Animator animator, string tag, MeshRenderer rende
 
     public bool isPlayingAnim(string s) => animator.CurrentState(0).Name == s;
 
-    // Late, so that it has the last word over the blink, which switches every renderer of a figure on.
     public void OnLateFrame(float deltaTime)
     {
         if (turned)

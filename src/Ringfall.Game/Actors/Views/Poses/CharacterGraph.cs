@@ -46,14 +46,10 @@ public sealed class CharacterGraph
         return new AnimationGraph(graph._parameters, [graph.BuildArms(), graph.BuildBody()]);
     }
 
-    public static AnimationGraph ForLobby() => Playing(Gait.Wait());
-
-    public static AnimationGraph ForPortrait() => Playing(Clip.Once(Snap, _ => Stances.Portrait.ToJoints()));
-
-    /// <summary>A graph that takes the same parameters, but only ever plays one motion.</summary>
-    private static AnimationGraph Playing(IMotion motion) => new(
+    /// <summary>The same parameters, for a figure that only stands and shows its gun.</summary>
+    public static AnimationGraph ForLobby() => new(
         new CharacterGraph()._parameters,
-        [new AnimationLayer(Skeleton.AllJoints, new AnimationState("Wait", motion), [])]);
+        [new AnimationLayer(Skeleton.AllJoints, new AnimationState("Wait", Gait.Wait()), [])]);
 
     private AnimationLayer BuildArms()
     {
@@ -76,8 +72,10 @@ public sealed class CharacterGraph
             new(free, Quick) { Trigger = Id(Equip), From = [free, recoil, reload, swing] },
             new(swing, Snap) { Trigger = Id("Shot") },
             new(free, Quick) { From = [reload], When = Id("Failling") },
-            new(reload, Quick) { Trigger = Id("Reload"), From = [free, recoil, reload, swing] },
+
+            // The last shot and its reload come in one tick; the other way round, the kick would end the reload.
             new(recoil, Snap) { Trigger = Id(Recoil), From = [free, recoil, reload] },
+            new(reload, Quick) { Trigger = Id("Reload"), From = [free, recoil, reload, swing] },
             new(free, Quick) { AtEnd = true, From = [recoil, reload, swing, gunThrow, meleeThrow] },
         ]);
     }

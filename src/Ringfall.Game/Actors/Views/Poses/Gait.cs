@@ -20,6 +20,7 @@ internal static class Gait
         Hips = new(Y: 0.009f),
         Chest = new(Y: 0.006f, Pitch: -1.2f),
         Head = new(Pitch: -1.2f),
+        RightHand = new(Y: 0.004f, Pitch: -0.6f),
     };
 
     private static readonly Posture Glance = new() { Chest = new(Yaw: 4f), Head = new(Pitch: -3f, Yaw: 20f, Roll: 4f) };

@@ -46,29 +46,20 @@ internal static class Stances
         Hips = new(Y: -0.04f, Yaw: 12f),
         Chest = new(Pitch: 6f, Yaw: 12f),
         Head = default,
-        RightHand = new(0.45f, 0.86f, 0.2f, Pitch: -42f, Yaw: 22f),
+        RightHand = new(0.45f, 0.86f, 0.2f, Pitch: -30f, Yaw: 26f, Roll: -35f),
         LeftHand = new(-0.36f, 0.86f, 0.28f, Pitch: -20f),
     };
 
-    /// <summary>At ease, with the gun across the body so that its side shows.</summary>
+    /// <summary>At ease: a fist on the hip and the gun raised to the side, clear of the outfit.</summary>
     public static readonly Posture Showcase = new()
     {
-        Hips = new(X: 0.015f, Y: -0.02f, Yaw: 4f),
-        Chest = new(Pitch: -3f, Yaw: -4f),
-        Head = new(Pitch: -2f),
-        RightHand = new(0.22f, 0.76f, 0.36f, Pitch: -12f, Yaw: -86f),
-        LeftHand = new(-0.1f, 0.88f, 0.36f, Pitch: -13f, Yaw: -80f),
-        LeftFoot = new(-0.2f, 0f, 0.04f, Yaw: -16f),
-        RightFoot = new(0.2f, 0f, -0.03f, Yaw: 18f),
-    };
-
-    /// <summary>Empty-handed: one fist on the hip and the other raised.</summary>
-    public static readonly Posture Portrait = Showcase with
-    {
+        Hips = new(X: -0.02f, Y: -0.015f, Yaw: 4f, Roll: -3f),
         Chest = new(Pitch: -4f, Roll: 3f),
-        Head = default,
-        RightHand = new(0.62f, 1.24f, 0.16f, Pitch: -15f),
+        Head = new(Pitch: -1f, Roll: -2f),
+        RightHand = new(0.7f, 1.1f, 0.2f, Pitch: -66f, Yaw: 100f),
         LeftHand = new(-0.38f, 0.78f, 0.06f, Roll: 35f),
+        LeftFoot = new(-0.17f, 0f, 0f, Yaw: -14f),
+        RightFoot = new(0.24f, 0f, 0.05f, Yaw: 22f),
     };
 
     public static Posture Of(Hold hold) => hold switch
