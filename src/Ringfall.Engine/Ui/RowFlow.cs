@@ -31,7 +31,11 @@ public sealed record RowFlow(float Gap = 0f, Align Along = Align.Center, Align A
     internal override void Arrange(LayoutBox box, Rect room)
     {
         var shares = Share(box, room.Width);
-        var x = room.Min.X + Along.Before(shares.Unused);
+        var unused = room.Width - Gaps(box.InFlow.Count, Gap);
+        foreach (var child in box.InFlow)
+            unused -= shares.WidthOf(child);
+
+        var x = room.Min.X + Along.Before(unused);
         foreach (var child in box.InFlow)
         {
             var width = shares.WidthOf(child);
@@ -53,16 +57,15 @@ public sealed record RowFlow(float Gap = 0f, Align Along = Align.Center, Align A
             slack += child.Grow > 0f ? 0f : child.PreferredWidth - LeastWidth(child);
         }
 
-        if (spare >= 0f)
-            return weights > 0f ? new Shares(spare / weights, 0f, 0f) : new Shares(0f, 0f, spare);
-
-        return -spare < slack ? new Shares(0f, -spare / slack, 0f) : new Shares(0f, 1f, spare + slack);
+        return spare >= 0f
+            ? new Shares(PerWeight: weights > 0f ? spare / weights : 0f, Squeeze: 0f)
+            : new Shares(PerWeight: 0f, Squeeze: -spare < slack ? -spare / slack : 1f);
     }
 
-    private readonly record struct Shares(float PerWeight, float Squeeze, float Unused)
+    private readonly record struct Shares(float PerWeight, float Squeeze)
     {
         public float WidthOf(LayoutBox child) => child.Grow > 0f
-            ? LeastWidth(child) + child.Grow * PerWeight
+            ? MathF.Min(child.MaxWidth, LeastWidth(child) + child.Grow * PerWeight)
             : float.Lerp(child.PreferredWidth, LeastWidth(child), Squeeze);
     }
 }

@@ -49,7 +49,7 @@ public static class Theme
 
     public static readonly Rgba Backdrop = Rgba.Hex(0x243766);
     public static readonly Rgba Edge = Dim.WithAlpha(0.18f);
-    public static readonly Rgba Scrim = Rgba.Hex(0x070B16).WithAlpha(0.74f);
+    public static readonly Rgba Scrim = Rgba.Hex(0x070B16).WithAlpha(0.68f);
 
     /// <summary>The colour of text and icons that can be read on a face.</summary>
     public static Rgba On(Rgba face) => 0.3f * face.R + 0.59f * face.G + 0.11f * face.B > 0.56f ? Ink : Text;

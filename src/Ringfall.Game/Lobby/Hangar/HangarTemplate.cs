@@ -9,7 +9,7 @@ namespace Ringfall.Game.Lobby.Hangar;
 /// <summary>The lobby's world. The top of the platform on which the character stands is the origin.</summary>
 internal static class HangarTemplate
 {
-    private const float CharacterYaw = 196f;
+    private const float CharacterYaw = 188f;
     private const float CameraPitch = 6f;
     private const float CameraSpeed = 9f;
 
@@ -20,7 +20,7 @@ internal static class HangarTemplate
 
     private static readonly Lighting Evening = new()
     {
-        SunDirection = new Vector3(0.5f, -0.8f, 0.75f).Normalized(),
+        SunDirection = new Vector3(0.42f, -0.62f, 0.8f).Normalized(),
         Sun = new Rgba(0.62f, 0.52f, 0.38f),
         Sky = new Rgba(0.56f, 0.62f, 0.8f),
         Bounce = new Rgba(0.42f, 0.56f, 0.72f),

@@ -9,7 +9,7 @@ internal static class NewLevelLayout
     public static ProfileNewLevelView Build(Kit kit, LayoutBox parent)
     {
         var caption = kit.Title().Named("NewLevelCaption").FontSized(40f).Colored(Theme.Gold);
-        var card = ProfileLevelLayout.Build(kit, kit.Column());
+        var card = ProfileLevelLayout.Build(kit, kit.Column(), columns: 2);
         var proceed = kit.PrimaryButton("Continue", "NEW_LEVEL_CONTINUE").Wide(280f);
 
         var medal = kit.Icon("Medal", 132f).PoppingIn(0.5f);

@@ -7,9 +7,9 @@ namespace Ringfall.Game.Lobby.Levels;
 
 internal static class ProfileLayout
 {
-    private const float Width = 620f;
+    private const float Width = 400f;
 
-    /// <summary>The window keeps to the left, so that the character is seen beside it.</summary>
+    /// <summary>The cards keep to the sides, so that the character stands between them.</summary>
     public static ProfileWindowView Build(Kit kit, LobbyShell shell, PlayerCard topCard)
     {
         var progress = Progress(kit, topCard.Progress);
@@ -17,22 +17,25 @@ internal static class ProfileLayout
         var next = LevelCard(kit, "PROFILE_NEXT_LEVEL", Theme.Gold);
 
         var window = kit.Window(shell.WindowLayer, "PROFILE_TITLE", kit.Row(
-            kit.Column(progress, current).Spaced(Theme.WideGap).Wide(Width),
+            kit.Column(progress.Growing(), current).Spaced(Theme.WideGap).Wide(Width),
             kit.Spacer(),
-            next.Wide(Width)).Across(Align.Start));
+            next.Wide(Width)).Across(Align.Stretch).Growing());
 
         return window.SeeThrough().Add(new ProfileWindowView(window.CloseButton(), topCard, current, next, progress));
     }
 
     private static ProfileProgressView Progress(Kit kit, Shape topBar)
     {
-        var (current, next) = (kit.Title().Left(), kit.Heading().Colored(Theme.Dim));
-        var text = kit.Caption().Named("Experience").Outlined();
-        var bar = kit.Bar(Theme.Cyan, 28f).With(text);
-        var panel = kit.Panel(kit.Row(current.Growing(), next), bar);
+        var (current, next) = (kit.Title().FontSized(40f).Left(), kit.Caption().Colored(Theme.Gold));
+        var text = kit.Caption().Named("Experience").Left();
+        var bar = kit.Bar(Theme.Cyan, 20f);
+        var panel = kit.Panel(
+            kit.Row(kit.Icon("Medal", 88f), current.Growing()).Spaced(Theme.WideGap).Growing(),
+            kit.Row(text.Growing(), next),
+            bar);
         return panel.Box.Add(new ProfileProgressView(current, next, text, [bar, topBar]));
     }
 
     private static ProfileLevelView LevelCard(Kit kit, string titleKey, Rgba color) =>
-        ProfileLevelLayout.Build(kit, kit.Panel(kit.Heading(titleKey).Colored(color).Left()).Spaced(12f).Box);
+        ProfileLevelLayout.Build(kit, kit.Panel(kit.Heading(titleKey).Colored(color).Left()).Spaced(12f), columns: 1);
 }
