@@ -24,6 +24,7 @@ internal static class ControlsLayout
         var moveStick = Stick(kit, "MoveStick", kit.KeyCap("WASD")).CenteredOn(Anchor.BottomLeft, 92f, 90f);
         var aimStick = Stick(kit, "AimStick", KeyCap(kit, "KEYS/MOUSE")).CenteredOn(Anchor.BottomRight, -82f, 90f);
         var fireRim = FireRim(kit).In(aimStick);
+        fireRim.Box.SetSiblingIndex(0);
 
         var fire = FireButton(kit).CenteredOn(Anchor.BottomRight, -198f, 70f);
         var reload = ActionButton(kit, "Reload", "Refresh", Key.R).CenteredOn(Anchor.BottomRight, -280f, BottomRow);
@@ -58,7 +59,6 @@ internal static class ControlsLayout
 
         return new MatchControls
         {
-            ActionHud = hud,
             InputController = root.Add(new InputController(moveStick, aimStick, buttons, keysAndMouse)),
             InputHudController = root.Add(new InputHudController(
                 hud, healing, CountOn(kit, aidKit), CountOn(kit, grenade), CooldownOn(kit, roll))),
@@ -91,7 +91,7 @@ internal static class ControlsLayout
     /// <summary>The rim at which the aim knob fires; it shows whether it would, and takes no presses.</summary>
     private static Button FireRim(Kit kit)
     {
-        var rim = kit.Ring(Theme.Red.WithAlpha(0.7f), 3f).Named("FireRim").Filling();
+        var rim = kit.Ring(Theme.Red.WithAlpha(0.7f), 3f).Named("FireRim").Filling(-2f);
         rim.Box.Add(new AlphaGroup { CatchesInput = false });
         return kit.Clickable(rim, new Button());
     }
@@ -132,8 +132,7 @@ internal static class ControlsLayout
 
     private static UseAidKitView HealBar(Kit kit, LayoutBox parent)
     {
-        var (bar, fill) = ActionBar.Build(kit, "HUD/HEALING", Theme.Green);
-        bar.At(Anchor.Bottom, y: 176f).In(parent);
-        return bar.Add(new UseAidKitView(kit.Engine.Resources.Get<SoundClip>("Sounds/Heal"), bar, fill));
+        var bar = ActionBar.Build(kit, "HUD/HEALING", Theme.Green).At(Anchor.Bottom, y: 152f).In(parent);
+        return bar.Box.Add(new UseAidKitView(kit.Engine.Resources.Get<SoundClip>("Sounds/Heal"), bar));
     }
 }

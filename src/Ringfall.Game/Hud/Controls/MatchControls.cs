@@ -7,9 +7,6 @@ namespace Ringfall.Game.Hud.Controls;
 /// <summary>The views of the match controls, and the single pieces that the tutorial brings out one by one.</summary>
 public sealed record MatchControls
 {
-    /// <summary>All that <see cref="InputHudController"/> shows and hides.</summary>
-    public required LayoutBox ActionHud { get; init; }
-
     public required InputController InputController { get; init; }
 
     public required InputHudController InputHudController { get; init; }

@@ -22,6 +22,7 @@ public sealed class InventoryTakeView(
     SoundClip takeItemClip) : Widget, ILateFrameListener, IDisposable
 {
     private const float TakeItemDelay = 0.6f;
+    private const float InfoBarRoom = 80f;
 
     private readonly List<IDropBox> _dropBoxes = [];
     private readonly List<IInventoryItem> _itemsForTake = [];
@@ -47,8 +48,12 @@ public sealed class InventoryTakeView(
 
     public void OnLateFrame(float deltaTime)
     {
-        if (_dropBoxes is [var first, ..] && Engine.Graphics.MainCamera is { } camera)
-            Box.MoveToScreen(camera.WorldToScreen(first.Position + windowOffset).AsVector2());
+        if (_dropBoxes is not [var first, ..])
+            return;
+
+        var place = Engine.Canvas.WorldToScreenPoision(first.Position + windowOffset);
+        var highest = Engine.Viewport.Size.Y - InfoBarRoom - Box.ScreenRect.Height;
+        Box.MoveToScreen(place with { Y = MathF.Min(place.Y, highest) });
     }
 
     /// <summary>Closes the window; it opens again at the next crate.</summary>

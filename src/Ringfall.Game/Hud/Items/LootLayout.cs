@@ -10,8 +10,8 @@ internal static class LootLayout
 
     private static readonly Vector2 Tile = new(84f, 64f);
 
-    // Beyond the crate's far side, so that the window covers neither the crate nor the player at it.
-    private static readonly Vector3 WindowOffset = new(0f, 1f, 1.9f);
+    // Beyond the crate's far side, so that the window does not cover it.
+    private static readonly Vector3 WindowOffset = new(0f, 0.6f, 1.4f);
 
     public static InventoryTakeView Build(Kit kit, LayoutBox parent)
     {

@@ -8,18 +8,20 @@ namespace Ringfall.Game.Hud.Slots;
 
 internal static class WeaponSlotsLayout
 {
+    private const float SwapMarkGap = 4f;
+
     private static readonly Key[] Keys = [Key.Digit1, Key.Digit2, Key.Digit3];
     private static readonly Rgba PutAwayTint = new(0.72f, 0.76f, 0.86f);
 
     public static WeaponsControllerView Build(Kit kit, LayoutBox parent)
     {
         var slots = Keys.Select((key, index) => Slot(kit, index + 1, key)).ToList();
-        var (reloadBar, reloadFill) = ActionBar.Build(kit, "HUD/RELOADING", Theme.Gold);
+        var reloadBar = ActionBar.Build(kit, "HUD/RELOADING", Theme.Gold);
 
         return kit.Row(slots.Select(slot => slot.SelectButton)).Named("WeaponSlots").Spaced(12f)
             .With(reloadBar.At(Anchor.Bottom, y: 104f))
             .At(Anchor.Bottom, y: 20f).In(parent)
-            .Add(new WeaponsControllerView(slots, Rgba.White, PutAwayTint, reloadBar, reloadFill));
+            .Add(new WeaponsControllerView(slots, Rgba.White, PutAwayTint, reloadBar));
     }
 
     private static WeaponSlotView Slot(Kit kit, int number, Key key)
@@ -29,7 +31,7 @@ internal static class WeaponSlotsLayout
         var frame = kit.Frame(Theme.Gold).Hidden();
         var swapMark = kit.Box(
             "SwapMark",
-            kit.Frame(Theme.Green),
+            kit.Frame(Theme.Green).Rounded(Theme.Corner + SwapMarkGap).Inset(-SwapMarkGap),
             kit.Disc(Theme.Green, 32f).With(kit.Icon("Swap", 20f).Colored(Theme.Ink))
                 .CenteredOn(Anchor.Top, y: 2f).Pulsing(0.1f)).Filling().Hidden();
 

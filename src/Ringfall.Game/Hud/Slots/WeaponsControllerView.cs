@@ -13,8 +13,7 @@ public sealed class WeaponsControllerView(
     IReadOnlyList<WeaponSlotView> slots,
     Rgba selectedColor,
     Rgba normalColor,
-    LayoutBox reloadBar,
-    Surface reloadFill) : Widget, IWeaponReplaceView, IFrameListener
+    Surface reloadBar) : Widget, IWeaponReplaceView, IFrameListener
 {
     private IWeaponsController? _weapons;
     private IInventoryStorage _inventory = null!;
@@ -64,7 +63,7 @@ public sealed class WeaponsControllerView(
     public void OnFrame(float deltaTime)
     {
         if (_currentReloadView?.Weapon is { } reloading)
-            reloadFill.Fill = reloading.ReloadProgress;
+            reloadBar.Fill = reloading.ReloadProgress;
 
         // A touchpad sends fractions of a notch.
         _wheel += Engine.Input.Wheel;
@@ -155,7 +154,7 @@ public sealed class WeaponsControllerView(
 
         _currentReloadView = progress == EProgressType.Begin ? SlotOf(_weapons?.CurrentWeapon) : null;
         reloadBar.SetActive(progress == EProgressType.Begin);
-        reloadFill.Fill = 0f;
+        reloadBar.Fill = 0f;
     }
 
     private void DrawAmmo(WeaponSlotView slot)
