@@ -20,6 +20,8 @@ internal static class Itinerary
         new("effects", EffectsTour.Run),
         new("maps", MapsTour.Run),
         new("services", ServicesTour.Run, IsWordy: true),
+        new("tutorial", TutorialTour.Run, IsWordy: true),
+        new("loot", LootTour.Run, IsWordy: true),
         new("gallery", GalleryTour.Run),
     ];
 

@@ -9,6 +9,7 @@ using Ringfall.Game.Lobby;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.Setup;
+using Ringfall.Game.Match.Tutorial;
 
 namespace Ringfall.Game.App;
 
@@ -28,6 +29,7 @@ internal sealed class EntityTable(Kit kit, EntityLoader loader)
         var maps = kit.Engine.Scene.Root.CreateChild(nameof(MapController))
             .Add(new MapController(MapList.All(kit.Engine)));
         AddMatch(EEntityType.Game, new GameBootstrapper(loader, maps, kit.Engine.Canvas));
+        AddMatch(EEntityType.Tutorial, new GameTutorialBootstrapper(loader, maps, kit.Engine.Canvas));
 
         loader.Add(new EntityData
         {

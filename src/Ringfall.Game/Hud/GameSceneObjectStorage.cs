@@ -9,6 +9,7 @@ using Ringfall.Game.Hud.Maps;
 using Ringfall.Game.Hud.Panels;
 using Ringfall.Game.Hud.Results;
 using Ringfall.Game.Hud.Slots;
+using Ringfall.Game.Hud.Tutorial;
 using PlayerInfoView = Ringfall.Game.Hud.Panels.PlayerInfoView;
 
 namespace Ringfall.Game.Hud;
@@ -29,6 +30,14 @@ public sealed class GameSceneObjectStorage : Widget
     public InventoryTakeView InventoryTakeView => Controls.InventoryTakeView;
 
     public UseAidKitView UseAidKitView => Controls.UseAidKitView;
+
+    public required TutorialViews Tutorial { get; init; }
+
+    public TutorialUiController TutorialUiController => Tutorial.Ui;
+
+    public TutorialTextController TutorialTextController => Tutorial.Text;
+
+    public TutorialProgressUI TutorialProgressUI => Tutorial.Progress;
 
     public required PlayerInfoView PlayerInfoView { get; init; }
 

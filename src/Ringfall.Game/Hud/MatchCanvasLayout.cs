@@ -8,6 +8,7 @@ using Ringfall.Game.Hud.Kills;
 using Ringfall.Game.Hud.Maps;
 using Ringfall.Game.Hud.Panels;
 using Ringfall.Game.Hud.Results;
+using Ringfall.Game.Hud.Tutorial;
 
 namespace Ringfall.Game.Hud;
 
@@ -17,16 +18,26 @@ internal static class MatchCanvasLayout
     public static GameSceneObjectStorage Build(Kit kit, SceneObject parent)
     {
         var root = kit.Screen("Match", parent);
+        var decals = kit.Screen("Decals", root);
+        var hitFlash = HittingScreenController.Build(kit, root);
+        var offScreenIndicator = OffScreenIndicator.Build(kit, root);
+        var playerInfo = PlayerInfoLayout.Build(kit, root);
+        var dailyTasks = GameDailyTasksLayout.Build(kit, root);
+        var radar = MiniMapLayout.Build(kit, root, out var openMap);
+        var killFeed = GameEventsLogLayout.Build(kit, root);
+        var controls = ControlsLayout.Build(kit, root);
+
         return root.Add(new GameSceneObjectStorage
         {
-            KillRewardDecalParents = kit.Screen("Decals", root),
-            HittingScreen = HittingScreenController.Build(kit, root),
-            OffScreenIndicator = OffScreenIndicator.Build(kit, root),
-            PlayerInfoView = PlayerInfoLayout.Build(kit, root),
-            GameDailyTasksView = GameDailyTasksLayout.Build(kit, root),
-            MiniMapView = MiniMapLayout.Build(kit, root, out var openMap),
-            GameEventsLogController = GameEventsLogLayout.Build(kit, root),
-            Controls = ControlsLayout.Build(kit, root),
+            KillRewardDecalParents = decals,
+            HittingScreen = hitFlash,
+            OffScreenIndicator = offScreenIndicator,
+            PlayerInfoView = playerInfo,
+            GameDailyTasksView = dailyTasks,
+            MiniMapView = radar,
+            GameEventsLogController = killFeed,
+            Controls = controls,
+            Tutorial = TutorialLayout.Build(kit, root, controls, playerInfo, notTaught: [dailyTasks, openMap]),
             KillCameraView = KillCameraLayout.Build(kit, root),
             MiniMapFullView = MiniMapFullLayout.Build(kit, root, openMap),
             GameDrawInfoView = GameDrawInfoLayout.Build(kit, root),

@@ -7,6 +7,7 @@ using Ringfall.Game.Core.Behaviours;
 using Ringfall.Game.Match.Maps.Plans;
 using Ringfall.Game.Match.Maps.Scenery;
 using Ringfall.Game.Match.Spawning;
+using Ringfall.Game.Match.Tutorial;
 using Ringfall.Game.Match.World;
 
 namespace Ringfall.Game.Match.Maps;
@@ -14,7 +15,6 @@ namespace Ringfall.Game.Match.Maps;
 /// <summary>Builds a map's scene object from its plan, with everything on the root that a match looks for.</summary>
 internal static class MapTemplate
 {
-    private const string MarkerName = "TutorialMarker";
     private const float MarkerRadius = 1f;
     private const float MarkerSpin = 60f;
 
@@ -69,9 +69,10 @@ internal static class MapTemplate
 
     private static void AddMarker(SceneObject root, Vector3 position)
     {
-        var marker = root.CreateChild(MarkerName, position);
+        var marker = root.CreateChild(TutorialAreaMarker.ObjectName, position);
         marker.SetActive(false);
         marker.Add(new Trigger(ColliderShape.Sphere(MarkerRadius), Vector3.UnitY * MarkerRadius));
+        marker.Add(new TutorialAreaMarker());
 
         var look = marker.CreateChild("Look");
         look.Add(new MeshRenderer(root.Engine.Resources.Get<Mesh>("Models/Props/Marker")) { CastsShadow = false });

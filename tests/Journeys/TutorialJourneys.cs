@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+using Ringfall.Driver;
+using Ringfall.Engine.Input;
+using Ringfall.Game.Core.Analytics;
+using Ringfall.Game.Core.Entities;
+
+namespace Ringfall.Journeys;
+
+public sealed class TutorialJourneys
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void A_player_of_any_level_finishes_the_tutorial_with_keys_and_mouse_alone(int level)
+    {
+        using var game = new GameDriver().Start();
+        var stats = game.Shared.PlayerData.GameStats;
+        stats.Level = level;
+
+        var progress = new List<string>();
+        Recruit.PlayTutorial(game, _ =>
+        {
+            progress.Add(game.TextOf("Lessons"));
+
+            // The keys of what has not been taught do nothing.
+            Array.ForEach([Key.M, Key.Tab, Key.Space], game.Tap);
+            Assert.False(game.IsShown("Roll") || game.Player.CharacterModel.IsInvulnerability);
+        });
+        Assert.Equal(["0/5", "2/5", "3/5", "4/5", "5/5"], [.. progress, game.TextOf("Lessons")]);
+
+        game.Tap(Key.Enter);
+        game.WaitFor(EEntityType.Lobby);
+        Assert.Equal(0, stats.GameCount);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 15, 16], ReportedSteps(game));
+    }
+
+    [Fact]
+    public void Escape_asks_before_skipping_and_a_skip_counts_as_a_game()
+    {
+        using var game = new GameDriver().Start();
+        game.WaitFor(EEntityType.Tutorial);
+        game.Tap(Key.Enter);
+
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.WalkToward(game.Player, Vector3.UnitX * 5f, until: () => game.Player.Position.X > 1f);
+
+        game.Tap(Key.Escape);
+        game.Click("Cancel");
+        game.WaitFor(EEntityType.Lobby);
+        Assert.Equal(1, game.Shared.PlayerData.GameStats.GameCount);
+    }
+
+    private static IEnumerable<int> ReportedSteps(GameDriver game) =>
+        File.ReadLines(Directory.GetFiles(game.Host.DataFolder, MetricsFile.FileName, SearchOption.AllDirectories)[0])
+            .Where(line => line.Contains("TUTORIAL_COMPLETE_STEP", StringComparison.Ordinal))
+            .Select(line => (int)JsonNode.Parse(line)!["parameters"]!["step"]!);
+}
