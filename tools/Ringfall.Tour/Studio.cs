@@ -18,8 +18,12 @@ internal sealed class Studio(TourOptions options, string language) : IDisposable
     };
 
     private readonly List<EngineRig> _rigs = [];
+    private readonly List<string> _flaws = [];
     private GameEngine? _shown;
     private GameWindow? _window;
+
+    /// <summary>What was wrong with the texts in the pictures so far.</summary>
+    public IReadOnlyList<string> Flaws => _flaws;
 
     /// <summary>Fits a rig that has not started yet to the tour, which also disposes it.</summary>
     public T SetUp<T>(T rig)
@@ -48,6 +52,8 @@ internal sealed class Studio(TourOptions options, string language) : IDisposable
         rig.Log.ThrowIfErrors();
         if (screenshot.IsBlank)
             throw new DriverException($"The picture \"{name}\" is blank.");
+
+        _flaws.AddRange(Proofreader.Flaws(rig).Select(flaw => $"{name}{suffix}: {flaw}"));
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging;
 using Ringfall.Engine;
 
 namespace Ringfall.Desktop.Windowing;
@@ -6,6 +7,8 @@ namespace Ringfall.Desktop.Windowing;
 /// <summary>Ticks the engine sixty times a second and draws at the display's rate in between.</summary>
 public sealed class GameLoop(GameEngine engine, GameWindow window)
 {
+    public const string FirstFrameMessage = "The first frame is on the screen.";
+
     // After a longer stall the game slows down for a moment, which is kinder than a leap.
     private const int MaxTicksPerFrame = 8;
 
@@ -15,6 +18,9 @@ public sealed class GameLoop(GameEngine engine, GameWindow window)
     public void Run()
     {
         window.FollowDisplayRate();
+        RunFrame();
+        engine.Log.LogInformation(FirstFrameMessage);
+
         while (!engine.Lifetime.QuitRequested)
             RunFrame();
     }

@@ -2,7 +2,6 @@ using Ringfall.Driver;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Game.Core;
-using Ringfall.Game.Profile.Items;
 
 namespace Ringfall.Tour.Tours;
 
@@ -11,12 +10,7 @@ internal static class MatchTour
 {
     public static void Deathmatch(Studio studio)
     {
-        var game = studio.SetUp(new GameDriver()).StartInLobby(shared =>
-        {
-            shared.PlayerData.ArmoryStorage.AddItem(EInventoryItemType.Grenade, 3);
-            shared.PlayerData.ArmoryStorage.AddItem(EInventoryItemType.AidKit, 2);
-            shared.PlayerData.ArmoryStorage.AddItem(EInventoryItemType.Armor, 5);
-        });
+        var game = studio.SetUp(new GameDriver()).StartInLobby();
         game.StartMatch(EGameMode.Deathmatch);
         var player = game.Player;
 
@@ -53,7 +47,7 @@ internal static class MatchTour
         studio.Shoot(game, "drop-choice");
 
         game.WaitUntil(() => zone.ZoneIsActive);
-        game.Wait(2f);
+        game.Wait(2.6f);
         studio.Shoot(game, "parachute");
 
         // Nobody may win before the zone has come round to where the player stands.

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ringfall.Engine.Routines;
 using Ringfall.Engine.Scenes;
 using Ringfall.Game.Core.Startup;
@@ -93,6 +94,7 @@ public sealed class EntityLoader(SceneObject canvas, SceneObject loadCanvasObjec
         loadCanvasObject.SetActive(false);
         entity.SceneObject?.SetActive(true);
         entity.Bootstrapper?.Initialization(_sharedContainer, entity.LoadedCanvasObject);
+        Engine.Log.LogInformation("Entered {Entity}.", entity.Type);
     }
 
     // A switch that broke off unseen would leave the loading screen up for ever.

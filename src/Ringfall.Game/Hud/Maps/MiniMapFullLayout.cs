@@ -19,7 +19,7 @@ internal static class MiniMapFullLayout
 
         var close = kit.IconButton("CloseMap", "Close", Theme.Red, 44f).CenteredOn(Anchor.TopRight, -6f, -6f)
             .OnKey(Key.Escape, Key.M);
-        var title = kit.Chip(Theme.Gold, "MAP_TITLE").CenteredOn(Anchor.Bottom);
+        var title = kit.Chip(Theme.Gold, "MAP_TITLE").CenteredOn(Anchor.TopLeft, x: 56f);
         var frame = kit.Panel(picture, close, title).Padded(8f).Rounded(16f).At(Anchor.Center, y: -10f);
 
         var hint = DropHint(kit);
