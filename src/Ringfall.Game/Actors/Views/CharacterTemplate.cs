@@ -62,6 +62,7 @@ public static class CharacterTemplate
 
         var parachute = AddHidden(At(Joint.Root), "Parachute");
         parachute.Add(new MeshRenderer(root.Engine.Resources.Get<Mesh>(FigureModels.Item("Parachute"))));
+        parachute.Add(new UnfoldOnEnable());
         parachute.Layer = Outline.IgnoreOutlineLayer;
 
         return new CharacterParts

@@ -56,7 +56,7 @@ internal static class Stances
         Hips = new(X: -0.02f, Y: -0.015f, Yaw: 4f, Roll: -3f),
         Chest = new(Pitch: -4f, Roll: 3f),
         Head = new(Pitch: -1f, Roll: -2f),
-        RightHand = new(0.7f, 1.1f, 0.2f, Pitch: -66f, Yaw: 100f),
+        RightHand = new(0.72f, 1.1f, 0.16f, Pitch: -64f, Yaw: 82f),
         LeftHand = new(-0.38f, 0.78f, 0.06f, Roll: 35f),
         LeftFoot = new(-0.17f, 0f, 0f, Yaw: -14f),
         RightFoot = new(0.24f, 0f, 0.05f, Yaw: 22f),
