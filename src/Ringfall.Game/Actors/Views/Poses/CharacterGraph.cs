@@ -91,7 +91,7 @@ public sealed class CharacterGraph
         {
             SpeedParameter = speed,
         };
-        var roll = new AnimationState("Roll", BodyClips.Roll());
+        var roll = new AnimationState("Roll", BodyClips.Roll()) { Behaviour = new SoundOnEnter("Sounds/Roll") };
         var fall = new AnimationState("Fall", BodyClips.Fall());
         var hang = new AnimationState("Hang", BodyClips.Hang());
         var die = new AnimationState("Die", BodyClips.Die());
