@@ -1,3 +1,5 @@
+using Ringfall.Engine.Mathematics;
+
 namespace Ringfall.Engine.Graphics;
 
 /// <summary>Flat-shaded triangles with vertex colours, made by a <see cref="MeshBuilder"/> and never changed.</summary>
@@ -37,4 +39,20 @@ public sealed class Mesh
     public IReadOnlyList<Bounds> Props { get; }
 
     public override string ToString() => Name;
+
+    /// <summary>Appends the vertices as they are once the mesh is moved, tinted and handed to one part.</summary>
+    internal void PlaceVertices(Matrix4x4 transform, Rgba tint, byte part, List<Vertex> placed)
+    {
+        Matrix4x4.Invert(transform, out var inverse);
+        var normalTransform = Matrix4x4.Transpose(inverse);
+        foreach (var vertex in _vertices)
+        {
+            placed.Add(new Vertex(
+                Vector3.Transform(vertex.Position, transform),
+                Vector3.TransformNormal(vertex.Normal, normalTransform).Normalized(),
+                (Rgba.FromPacked(vertex.Color) * tint).ToPacked(),
+                part,
+                vertex.Finish));
+        }
+    }
 }

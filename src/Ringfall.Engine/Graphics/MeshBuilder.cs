@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Ringfall.Engine.Mathematics;
 
 namespace Ringfall.Engine.Graphics;
 
@@ -72,19 +71,8 @@ public sealed class MeshBuilder
     /// <summary>Adds a finished mesh at the current transform, its colours multiplied by the current colour.</summary>
     public MeshBuilder Add(Mesh mesh)
     {
-        Matrix4x4.Invert(Transform, out var inverse);
-        var normalTransform = Matrix4x4.Transpose(inverse);
         var first = _vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-        {
-            _vertices.Add(new Vertex(
-                Vector3.Transform(vertex.Position, Transform),
-                Vector3.TransformNormal(vertex.Normal, normalTransform).Normalized(),
-                (Rgba.FromPacked(vertex.Color) * Color).ToPacked(),
-                (byte)Part,
-                vertex.Finish));
-        }
-
+        mesh.PlaceVertices(Transform, Color, (byte)Part, _vertices);
         foreach (var index in mesh.Indices)
             _indices.Add(first + index);
 

@@ -5,46 +5,64 @@ public sealed class StaticScenery(float chunkSize = 8f)
 {
     private const float GroundLevel = 0.05f;
 
-    private readonly MeshBuilder _all = new();
+    private readonly Dictionary<(int X, int Z, Kind Kind), Chunk> _chunks = [];
+    private readonly List<Vertex> _placed = [];
+
+    /// <summary>For each vertex of the mesh in hand, the chunk that took it last and its number there.</summary>
+    private readonly List<(Chunk? Chunk, int Index)> _taken = [];
 
     public void Add(Mesh mesh, Matrix4x4 placement, Rgba? tint = null)
     {
-        (_all.Transform, _all.Color) = (placement, tint ?? Rgba.White);
-        _all.Add(mesh);
+        _placed.Clear();
+        mesh.PlaceVertices(placement, tint ?? Rgba.White, part: 0, _placed);
+        _taken.Clear();
+        _taken.AddRange(Enumerable.Repeat<(Chunk?, int)>(default, _placed.Count));
+
+        var (second, third) = placement.GetDeterminant() < 0f ? (2, 1) : (1, 2);
+        Chunk? standing = null;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            if (AddTriangle(mesh.Indices[i], mesh.Indices[i + second], mesh.Indices[i + third]) is { } chunk)
+                standing = chunk.Kind == Kind.Standing ? chunk : standing;
+        }
+
+        foreach (var prop in mesh.Props)
+        {
+            var box = prop.Transformed(placement);
+            (_chunks.GetValueOrDefault(KeyOf(box, Kind.Standing)) ?? standing)?.Props.Add(box);
+        }
     }
 
-    public IReadOnlyList<Mesh> Build()
+    public IReadOnlyList<Mesh> Build() => [.. _chunks.Values.Select(chunk => chunk.Build())];
+
+    private Chunk? AddTriangle(int a, int b, int c)
     {
-        var all = _all.Build();
-        var vertices = all.Vertices.ToArray();
-        var chunks = (
-            from corners in all.Indices.ToArray().Chunk(3)
-            let box = corners.Aggregate(Bounds.Empty, (bounds, index) => bounds.Including(vertices[index].Position))
-            where box.Max.Y > GroundLevel || vertices[corners[0]].Normal.Y >= 0f
-            // With the ground's upper layers first, nothing is painted only to be covered.
-            orderby MathF.Min(box.Max.Y, GroundLevel) descending
-            group corners by (Cell: Cell(box.Center), Kind: KindOf(box))).ToList();
+        var box = Bounds.Empty.Including(_placed[a].Position).Including(_placed[b].Position);
+        box = box.Including(_placed[c].Position);
+        if (box.Max.Y <= GroundLevel && _placed[a].Normal.Y < 0f)
+            return null;
 
-        var standing = chunks.Where(chunk => chunk.Key.Kind == Kind.Standing).ToList();
-        var props = all.Props.ToLookup(
-            prop => standing.MinBy(chunk => Vector2.DistanceSquared(chunk.Key.Cell, Cell(prop.Center))));
-        return [.. chunks.Select(chunk => Extract(vertices, chunk, [.. props[chunk]]))];
+        var key = KeyOf(box, KindOf(box));
+        if (!_chunks.TryGetValue(key, out var chunk))
+            _chunks[key] = chunk = new Chunk(key.Kind);
+
+        chunk.Triangles.Add(new Triangle(Take(a), Take(b), Take(c), MathF.Min(box.Max.Y, GroundLevel)));
+        return chunk;
+
+        int Take(int index)
+        {
+            if (_taken[index].Chunk != chunk)
+            {
+                _taken[index] = (chunk, chunk.Vertices.Count);
+                chunk.Vertices.Add(_placed[index]);
+            }
+
+            return _taken[index].Index;
+        }
     }
 
-    private static Mesh Extract(Vertex[] vertices, IEnumerable<int[]> triangles, Bounds[] props)
-    {
-        int[] corners = [.. triangles.SelectMany(triangle => triangle)];
-        int[] used = [.. corners.Distinct()];
-        var renumbered = used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
-        return new Mesh(
-            "Chunk",
-            [.. used.Select(index => vertices[index])],
-            [.. corners.Select(index => renumbered[index])],
-            [MeshPart.Root],
-            props);
-    }
-
-    private Vector2 Cell(Vector3 point) => new(MathF.Floor(point.X / chunkSize), MathF.Floor(point.Z / chunkSize));
+    private (int X, int Z, Kind Kind) KeyOf(Bounds box, Kind kind) =>
+        ((int)MathF.Floor(box.Center.X / chunkSize), (int)MathF.Floor(box.Center.Z / chunkSize), kind);
 
     private Kind KindOf(Bounds face) =>
         face.Size.Length() > chunkSize * 2f ? Kind.Vast
@@ -57,5 +75,29 @@ public sealed class StaticScenery(float chunkSize = 8f)
         Standing,
         Ground,
         Vast,
+    }
+
+    private readonly record struct Triangle(int A, int B, int C, float Layer);
+
+    private sealed class Chunk(Kind kind)
+    {
+        public Kind Kind => kind;
+
+        public List<Vertex> Vertices { get; } = [];
+
+        public List<Triangle> Triangles { get; } = [];
+
+        public List<Bounds> Props { get; } = [];
+
+        public Mesh Build()
+        {
+            // With the ground's upper layers first, nothing is painted only to be covered.
+            var ordered = kind == Kind.Standing ? Triangles : [.. Triangles.OrderByDescending(it => it.Layer)];
+            var indices = new int[ordered.Count * 3];
+            for (var i = 0; i < ordered.Count; i++)
+                (indices[3 * i], indices[3 * i + 1], indices[3 * i + 2], _) = ordered[i];
+
+            return new Mesh("Chunk", [.. Vertices], indices, [MeshPart.Root], [.. Props]);
+        }
     }
 }

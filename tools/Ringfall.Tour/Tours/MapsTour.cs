@@ -1,13 +1,16 @@
 using Ringfall.Driver;
+using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Mathematics;
+using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Cameras;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.Maps.Plans;
 using Ringfall.Game.Match.World;
 
 namespace Ringfall.Tour.Tours;
 
-/// <summary>Each map at its landmark as the match camera sees it, and its two pictures.</summary>
+/// <summary>Each map at its landmark as the match camera sees it, and then the pictures of them all.</summary>
 internal static class MapsTour
 {
     private const float CameraHeight = 14f;
@@ -31,5 +34,22 @@ internal static class MapsTour
             studio.Shoot(rig, $"map-{key.ToLowerInvariant()}");
             map.Destroy();
         }
+
+        ShowPictures(rig);
+        studio.Shoot(rig, "map-pictures");
+    }
+
+    private static void ShowPictures(GameRig rig)
+    {
+        var kit = new Kit(rig.Engine);
+        kit.Column(RowOf(MapList.Folder), RowOf(MapList.CardFolder))
+            .Across(Align.Stretch)
+            .Filling()
+            .In(rig.Engine.Canvas.Root);
+
+        LayoutBox RowOf(string folder) =>
+            kit.Row([.. rig.Engine.Resources.GetAll<Sprite>(folder).Select(sprite => kit.Picture(sprite).Growing())])
+                .Across(Align.Stretch)
+                .Growing();
     }
 }

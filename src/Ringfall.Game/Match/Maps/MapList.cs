@@ -22,7 +22,7 @@ public static class MapList
         {
             var template = Template.Of(file.Name, root => MapTemplate.Build(root, Plan(), file.Path));
             resources.Register(file.Path, () => new MapInfo(MapHeader.Read(file).Modes, template));
-            resources.Register(file.Path, () => MapReader.Read(file, resources));
+            resources.Register(file.Path, () => MapReader.Read(file, engine.Content));
             resources.Register(file.Path, () => new MapMeshes(Plan()));
             resources.Register(file.Path, () => MapPictures.FromAbove(Plan(), Meshes));
             resources.Register($"{CardFolder}/{file.Name}", () => MapPictures.Card(Plan()));

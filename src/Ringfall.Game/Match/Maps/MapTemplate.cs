@@ -62,7 +62,7 @@ internal static class MapTemplate
     {
         var building = root.CreateChild(prop.Model.Name, prop.Position);
         (building.LocalRotation, building.LocalScale) = (prop.Rotation, prop.Scale);
-        var renderer = building.Add(new MeshRenderer(prop.Model.Mesh) { Tint = prop.Tint });
+        var renderer = building.Add(new MeshRenderer(prop.Model.Mesh));
         building.Add(new Trigger(ColliderShape.Box(inside), Vector3.UnitY * inside.Y / 2f));
         building.Add(new CutSceneObject(renderer));
     }

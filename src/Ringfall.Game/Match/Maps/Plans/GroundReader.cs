@@ -15,13 +15,16 @@ internal sealed class GroundReader(Ground ground)
     public void ReadSpots(MapLine line) =>
         AddPaints(line, [.. line.Points(atLeast: 1).Select(point => new Region([point], isFilled: false))]);
 
-    public void ReadPath(MapLine line) => AddPaints(line, new Region(line.Points(atLeast: 2), false).Rounded());
+    public void ReadPath(MapLine line) => AddPaints(line, new Region(line.Points(2), isFilled: false).Rounded());
 
-    public void ReadArea(MapLine line) => AddPaints(line, new Region(line.Points(atLeast: 3), true).Rounded());
+    public void ReadArea(MapLine line) => AddPaints(line, new Region(line.Points(3), isFilled: true).Rounded());
 
     public void ReadPavings(MapLine line)
     {
         var (width, depth) = line.Pair("tile") ?? (DefaultTile, DefaultTile);
+        if (width <= 0f || depth <= 0f)
+            throw line.Text.Error("a tile must have a size.");
+
         ground.Pavings.AddRange(line.Rectangles().Select(area =>
             new Paving(line.Surface(line.Text.Word(0)), area, new Vector2(width, depth))
             {

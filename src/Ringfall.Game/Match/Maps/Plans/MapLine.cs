@@ -45,8 +45,6 @@ internal sealed class MapLine(ContentLine line, Matrix4x4 space, IReadOnlyDictio
         ? (line.ToNumber(numbers[0]), line.ToNumber(numbers[^1]))
         : null;
 
-    public Rgba[] Tints() => line.Option("tint") is { } list ? [.. list.Split(',').Select(Color)] : [Rgba.White];
-
     private static bool IsPlace(string word) => word.Contains(',');
 
     private Matrix4x4 ToPlace(string word)

@@ -14,16 +14,16 @@ public sealed class MapReader
     private readonly GroundReader _ground;
     private readonly PropReader _props;
 
-    private MapReader(MapHeader header, ResourceLibrary resources)
+    private MapReader(MapHeader header, ContentIndex content)
     {
         _plan = new MapPlan(header);
         _ground = new GroundReader(_plan.Ground);
-        _props = new PropReader(_plan, resources);
+        _props = new PropReader(_plan, new PropShelf(content));
     }
 
-    public static MapPlan Read(ContentFile file, ResourceLibrary resources)
+    public static MapPlan Read(ContentFile file, ContentIndex content)
     {
-        var reader = new MapReader(MapHeader.Read(file), resources);
+        var reader = new MapReader(MapHeader.Read(file), content);
         reader.ReadAll(reader.SetSitesAside(ContentLine.Read(file).Skip(1)), Matrix4x4.Identity);
         reader._props.Finish();
         return reader._plan;

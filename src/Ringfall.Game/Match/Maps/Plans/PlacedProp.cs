@@ -6,10 +6,13 @@ using Ringfall.Game.Match.Maps.Terrain;
 namespace Ringfall.Game.Match.Maps.Plans;
 
 /// <summary>One model where it stands on a map.</summary>
-public sealed record PlacedProp(Model Model, Matrix4x4 Placement, Rgba Tint)
+public sealed record PlacedProp(Model Model, Matrix4x4 Placement)
 {
     /// <summary>A model with this point is a building; the point is the upper far corner of its inside.</summary>
     private const string InsidePoint = "Inside";
+
+    /// <summary>Sets one tree a little apart from the next.</summary>
+    public Rgba Tint { get; init; } = Rgba.White;
 
     public Vector3 Position => Placement.Translation;
 

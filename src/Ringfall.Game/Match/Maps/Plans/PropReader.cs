@@ -1,4 +1,3 @@
-using Ringfall.Engine.Assets;
 using Ringfall.Engine.Graphics.Models;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Game.Match.Maps.Terrain;
@@ -6,43 +5,42 @@ using Ringfall.Game.Match.Maps.Terrain;
 namespace Ringfall.Game.Match.Maps.Plans;
 
 /// <summary>Reads the lines of a map file that place models.</summary>
-internal sealed class PropReader(MapPlan plan, ResourceLibrary resources)
+internal sealed class PropReader(MapPlan plan, PropShelf shelf)
 {
-    private const string Folder = "Models/Props";
     private const float DefaultSpacing = 4f;
+    private const float WalkingGap = 2f;
+    private const float StrewingGap = 0.2f;
 
     private readonly List<Scatter> _growths = [];
 
     public void ReadPlaced(MapLine line)
     {
-        var model = ModelNamed(line, line.Text.Word(0));
         var pose = Matrix4x4.CreateScale(line.Text.Number("scale", 1f))
             * Matrix4x4.CreateTranslation(0f, line.Text.Number("height", 0f), 0f);
-        Add(line, model, line.Places.Select(place => pose * place));
+        Add(shelf.Take(line, line.Text.Word(0)), line.Places.Select(place => pose * place));
     }
 
     /// <summary>Lines a model up along its x, stretched a little so that each side is filled exactly.</summary>
     public void ReadRow(MapLine line)
     {
-        var model = ModelNamed(line, line.Text.Word(0));
-        var length = model.FindPoint("End")?.Position.X * 2f ?? model.Mesh.Bounds.Size.X;
-        var spacing = line.Text.Number("every", length);
+        var models = shelf.Take(line, line.Text.Word(0));
+        var length = 2f * models[0].Point("End").Position.X;
 
-        Add(line, model,
+        Add(models,
             from side in new Region(line.Points(atLeast: 2), isFilled: false).Sides
             let span = (side.To - side.From).OnGround()
-            let count = Math.Max(1, (int)MathF.Round(span.Length() / spacing))
-            let stretch = spacing == length ? span.Length() / count / length : 1f
+            let count = Math.Max(1, (int)MathF.Round(span.Length() / length))
             from index in Enumerable.Range(0, count)
-            select Matrix4x4.CreateScale(stretch, 1f, 1f)
+            select Matrix4x4.CreateScale(span.Length() / count / length, 1f, 1f)
                 * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(span.Yaw() - 90f))
                 * Matrix4x4.CreateTranslation(side.From.OnGround() + span * ((index + 0.5f) / count)));
     }
 
-    public void ReadGrowth(MapLine line) => _growths.Add(ReadScatter(line, gap: 2f, (float.MinValue, -2f)));
+    public void ReadGrowth(MapLine line) =>
+        _growths.Add(ReadScatter(line, WalkingGap, band: (float.MinValue, -WalkingGap)) with { IsSolid = true });
 
     public void ReadStrewing(MapLine line) =>
-        plan.Strewings.Add(ReadScatter(line, gap: 0.2f, (float.MinValue, float.MaxValue)));
+        plan.Strewings.Add(ReadScatter(line, StrewingGap, band: (float.MinValue, float.MaxValue)));
 
     /// <summary>Does what has to wait for the whole map: the props' own points, and sowing round all of it.</summary>
     public void Finish()
@@ -62,26 +60,19 @@ internal sealed class PropReader(MapPlan plan, ResourceLibrary resources)
             throw line.Text.Error("a scatter needs a model and a spacing above 0.");
 
         var scatter = new Scatter(
-            [.. line.Names.Select(name => ModelNamed(line, name))],
+            [.. line.Names.SelectMany(name => shelf.Take(line, name))],
             [.. surfaces.Split(',').Select(line.Surface)],
             spacing,
             Stream: _growths.Count + plan.Strewings.Count + 1);
 
         return scatter with
         {
-            Tints = line.Tints(),
             Scale = line.Pair("scale") ?? scatter.Scale,
             Gap = line.Text.Number("gap", gap),
             Band = line.Pair("band") ?? band,
         };
     }
 
-    private void Add(MapLine line, Model model, IEnumerable<Matrix4x4> placements)
-    {
-        var tints = line.Tints();
-        plan.Props.AddRange(placements.Select((place, i) => new PlacedProp(model, place, tints[i % tints.Length])));
-    }
-
-    private Model ModelNamed(MapLine line, string name) =>
-        resources.Find<Model>($"{Folder}/{name}") ?? throw line.Text.Error($"there is no prop \"{name}\".");
+    private void Add(Model[] models, IEnumerable<Matrix4x4> placements) =>
+        plan.Props.AddRange(placements.Select((placement, i) => new PlacedProp(models[i % models.Length], placement)));
 }

@@ -10,10 +10,11 @@ namespace Ringfall.Game.Match.Maps.Plans;
 public sealed record Scatter(IReadOnlyList<Model> Models, IReadOnlyList<Surface> Surfaces, float Spacing, int Stream)
 {
     private const float Unevenness = 0.7f;
-    private const float ShadeRange = 0.1f;
+    private const float ShadeRange = 0.06f;
     private const int StreamsEach = 8;
 
-    public IReadOnlyList<Rgba> Tints { get; init; } = [Rgba.White];
+    /// <summary>What is not solid may grow where characters appear.</summary>
+    public bool IsSolid { get; init; }
 
     public (float Least, float Most) Scale { get; init; } = (0.85f, 1.15f);
 
@@ -25,7 +26,9 @@ public sealed record Scatter(IReadOnlyList<Model> Models, IReadOnlyList<Surface>
 
     public List<PlacedProp> Sow(MapPlan plan, Vector2 center, float reach)
     {
-        Footprint[] taken = [.. plan.Props.Select(prop => prop.Footprint), .. plan.Points.Select(it => it.Clearing)];
+        var points = plan.Points.Where(point => IsSolid || point.Kind is not (MapPointKind.Spawn or MapPointKind.Wait));
+        Footprint[] taken = [.. plan.Props.Select(prop => prop.Footprint), .. points.Select(point => point.Clearing)];
+
         List<PlacedProp> props = [];
         var (first, last) = ((center - new Vector2(reach)) / Spacing, (center + new Vector2(reach)) / Spacing);
         for (var z = (int)first.Y; z <= last.Y; z++)
@@ -63,8 +66,10 @@ public sealed record Scatter(IReadOnlyList<Model> Models, IReadOnlyList<Surface>
     {
         var placement = Matrix4x4.CreateScale(float.Lerp(Scale.Least, Scale.Most, Draw(1)))
             * Matrix4x4.CreateRotationY(MathF.Tau * Draw(2));
-        var tint = Tints[(int)(Draw(3) * Tints.Count)].Darker(ShadeRange * Draw(4));
-        return new PlacedProp(Models[(int)(Draw(5) * Models.Count)], placement with { Translation = position }, tint);
+        return new PlacedProp(Models[(int)(Draw(3) * Models.Count)], placement with { Translation = position })
+        {
+            Tint = Rgba.White.Darker(ShadeRange * Draw(4)),
+        };
 
         float Draw(int purpose) => GroundNoise.OfCell(x, z, Stream * StreamsEach + purpose);
     }

@@ -45,7 +45,7 @@ public sealed class MapMeshes
     [
         .. from prop in _plan.Props
            where prop.Inside is not null
-           select new PlacedMesh(prop.Model.Mesh, Material.Lit, prop.Placement) { Tint = prop.Tint },
+           select new PlacedMesh(prop.Model.Mesh, Material.Lit, prop.Placement),
         .. Chunks.Select(chunk => new PlacedMesh(chunk, Material.Lit, Matrix4x4.Identity)),
     ];
 }

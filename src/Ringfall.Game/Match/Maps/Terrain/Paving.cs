@@ -14,6 +14,3 @@ public sealed record Paving(Surface Surface, Footprint Area, Vector2 TileSize)
     /// <summary>How many pavings lie under it.</summary>
     public int Level { get; init; }
 }
-
-/// <summary>A flat mark on top of everything, such as one dash of a road's middle line.</summary>
-public readonly record struct Marking(Footprint Area, Rgba Color);
