@@ -4,6 +4,7 @@ using Ringfall.Game.Actors.Effects;
 using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Economy;
 using Ringfall.Game.Hud.Kills;
 using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.World;
@@ -25,5 +26,9 @@ public static class GameResources
     }
 
     /// <summary>The resources whose paths come from the catalogues, and so must wait for them.</summary>
-    public static void RegisterCatalogued(SharedContainer shared) => new ItemIcons(shared).Register();
+    public static void RegisterCatalogued(SharedContainer shared)
+    {
+        new ItemIcons(shared).Register();
+        EconomyPictures.Register(shared);
+    }
 }

@@ -14,10 +14,13 @@ public sealed partial class LobbyBootstrapper
 
         _views.AwardCurrencyWindow.Initialization(_wallet, _icons, _windowsFsm, Player.ArmoryStorage);
         _views.BalancePanelView.Initialization(_wallet, _windowsFsm);
+        _views.LootboxInfoWindowView.Initialization(
+            _windowsFsm, _icons, _wallet, _views.LootboxWindow, _localizer, Analytics);
 
         _views.WindowsNotificator.Initialization(_windowsFsm);
         _views.SettingsWindowView.Initialization(_windowsFsm, Player, _shared.NotificationsController, Analytics);
         _views.SettingsQualityView.Initialization(_windowsFsm, Player, _localizer);
+        InitializeLootboxWindow();
 
         _views.SettingsNickname.Initialization(_windowsFsm, Player, _wallet, _views.BottomPanel);
         _views.SettingsLanguageView.Initialize(_windowsFsm, _localizer, Player.Settings.Language);

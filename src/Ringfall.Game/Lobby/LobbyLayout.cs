@@ -3,6 +3,7 @@ using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Core.Ui.Screens;
+using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Levels;
@@ -56,6 +57,8 @@ internal static class LobbyLayout
             // Weapons and skins.
 
             // Shop, lootboxes and armory.
+            LootboxWindow = windows.Add(EWindowType.OpenLootbox, LootboxLayout.Build(kit, shell)),
+            LootboxInfoWindowView = windows.Add(EWindowType.LootboxInfo, LootboxInfoLayout.Build(kit, dialogs)),
 
             // Battle pass, deals, rewards and tasks.
 

@@ -1,6 +1,7 @@
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui.Screens;
+using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Levels;
@@ -53,6 +54,9 @@ public sealed class LobbySceneObjectStorage : Component
     // Weapons and skins.
 
     // Shop, lootboxes and armory.
+    public required LootboxWindowView LootboxWindow { get; init; }
+
+    public required LootboxInfoWindowView LootboxInfoWindowView { get; init; }
 
     // Battle pass, deals, rewards and tasks.
 

@@ -1,5 +1,6 @@
 using Ringfall.Engine.Scenes;
 using Ringfall.Game.Actors.Views;
+using Ringfall.Game.Economy.Lootboxes;
 
 namespace Ringfall.Game.Lobby.Hangar;
 
@@ -9,4 +10,6 @@ public sealed class HangarScene : Component
     public required CharacterView CharacterView { get; init; }
 
     public required LobbyCameraController CameraController { get; init; }
+
+    public required LootboxObjectView LootboxObjectView { get; init; }
 }

@@ -3,6 +3,7 @@ using Ringfall.Engine.Graphics.Models;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Scenes;
 using Ringfall.Game.Actors.Views;
+using Ringfall.Game.Economy.Lootboxes;
 
 namespace Ringfall.Game.Lobby.Hangar;
 
@@ -39,6 +40,7 @@ internal static class HangarTemplate
         {
             CharacterView = character.Get<CharacterView>(),
             CameraController = AddCamera(root),
+            LootboxObjectView = root.CreateChild("Lootbox").Add(new LootboxObjectView()),
         });
     });
 

@@ -1,0 +1,30 @@
+using System.Globalization;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Core.Localization;
+
+namespace Ringfall.Game.Economy;
+
+/// <summary>Writes the time left into a label. It may be asked in every frame, and formats once a second.</summary>
+public sealed class CountdownText(Label label)
+{
+    private (long Seconds, ELanguage Language) _shown;
+    private string? _text;
+
+    public void Show(ILocalizeController localizer, TimeSpan timeLeft)
+    {
+        var due = ((long)timeLeft.TotalSeconds, localizer.CurrentLanguage);
+        if (_text is null || due != _shown)
+            (_shown, _text) = (due, Format(localizer, timeLeft));
+
+        label.Text = _text;
+    }
+
+    private static string Format(ILocalizeController localizer, TimeSpan time) => string.Format(
+        CultureInfo.InvariantCulture,
+        localizer.Get("TIME_FORMAT"),
+        TwoDigits(time.Hours),
+        TwoDigits(time.Minutes),
+        TwoDigits(time.Seconds));
+
+    private static string TwoDigits(int part) => part.ToString("00", CultureInfo.InvariantCulture);
+}

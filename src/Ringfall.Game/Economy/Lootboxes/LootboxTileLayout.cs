@@ -1,0 +1,31 @@
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Core.Ui;
+
+namespace Ringfall.Game.Economy.Lootboxes;
+
+internal static class LootboxTileLayout
+{
+    private const float TextShare = 0.17f;
+
+    /// <summary>The tile is dark under its panel, so that a translucent colour looks the same everywhere.</summary>
+    public static LootboxInfoElementView Build(Kit kit, float width, float height)
+    {
+        var side = MathF.Min(width, height);
+        var panel = kit.Plate(Theme.Raised).Filling();
+        (panel.Shade, panel.Border, panel.BorderColor) = (new Rgba(0.5f, 0.5f, 0.62f), 2f, Theme.Edge);
+
+        var pattern = kit.Picture().Fitted(ImageFit.Cover).Rounded(Theme.Corner).Filling();
+        var glow = kit.Rays(Theme.Gold.Lighter(0.5f), side * 1.1f).Hidden();
+        var icon = kit.Picture().Named("Icon");
+        var text = kit.Number(MathF.Max(side * TextShare, 14f)).Named("Text").Outlined();
+        var checkmark = kit.Disc(Theme.Green, 28f).Named("Checkmark").With(kit.Icon("Check", 18f).Colored(Theme.Ink));
+
+        var tile = kit.Plate(Theme.Ink).Named("RewardTile").Sized(width, height).With(
+            panel,
+            pattern,
+            kit.Column(kit.Box("Stage", glow, icon).Growing(), text).Spaced(0f).Filling(side * 0.07f),
+            checkmark.At(Anchor.TopRight, -4f, -4f).Hidden());
+        return tile.Box.Add(new LootboxInfoElementView(panel, pattern, icon, text, glow, checkmark.Box));
+    }
+}
