@@ -79,8 +79,11 @@ public sealed class LootboxObjectView : Component, IFrameListener
         Reset();
     }
 
-    private MeshRenderer AddLight(string name, Material material, Vector3 position) => Owner.CreateChild(name, position)
-        .Add(new MeshRenderer(Engine.Resources.Get<Mesh>($"Models/Lootboxes/{name}"), material) { CastsShadow = false });
+    private MeshRenderer AddLight(string name, Material material, Vector3 position)
+    {
+        var mesh = Engine.Resources.Get<Mesh>($"Models/Lootboxes/{name}");
+        return Owner.CreateChild(name, position).Add(new MeshRenderer(mesh, material) { CastsShadow = false });
+    }
 
     private void SetShown(bool shown)
     {
