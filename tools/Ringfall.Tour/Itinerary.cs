@@ -1,4 +1,3 @@
-using Ringfall.Driver;
 using Ringfall.Engine.Assets;
 using Ringfall.Tour.Tours;
 
@@ -25,12 +24,10 @@ internal static class Itinerary
         new("gallery", GalleryTour.Run),
     ];
 
+    public static IEnumerable<string> Names => Tours.Select(tour => tour.Name);
+
     public static IEnumerable<(Tour Tour, string Language)> For(TourOptions options)
     {
-        var names = Tours.Select(tour => tour.Name).ToList();
-        if (options.Only.Except(names).FirstOrDefault() is { } unknown)
-            throw new DriverException($"There is no tour \"{unknown}\", only: {string.Join(", ", names)}.");
-
         foreach (var tour in Tours.Where(tour => options.Only is [] || options.Only.Contains(tour.Name)))
         {
             yield return (tour, options.Language ?? TranslationTable.DefaultLanguage);

@@ -13,6 +13,7 @@ internal sealed record TourOptions(string Folder, string[] Only, string? Languag
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string[]>("--only") { Description = "Take this tour alone; may be repeated." };
+        only.AcceptOnlyFromAmong([.. Itinerary.Names]);
         var language = new Option<string>("--language") { Description = "Take every tour in this language alone." };
         language.AcceptOnlyFromAmong([.. Studio.Cultures.Keys]);
         var models = new Option<string>("--models") { Description = "Show the models that match this pattern." };

@@ -38,6 +38,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Opens the device, or gives null where there is none and the game runs silent.</summary>
     public static AudioOutput? Open(GameEngine engine)
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

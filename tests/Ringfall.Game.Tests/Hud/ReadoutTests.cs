@@ -1,0 +1,120 @@
+using Ringfall.Driver;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Actors.Characters;
+using Ringfall.Game.Actors.Inventory;
+using Ringfall.Game.Core.Localization;
+using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Hud;
+using Ringfall.Game.Hud.InfoBar;
+using Ringfall.Game.Hud.Kills;
+using Ringfall.Game.Match.Maps;
+using Ringfall.Game.Match.Modes;
+using Ringfall.Game.Tests.Actors;
+
+namespace Ringfall.Game.Tests.Hud;
+
+public sealed class ReadoutTests : IDisposable
+{
+    private readonly Arena _arena = new();
+    private readonly GameSceneObjectStorage _hud;
+    private readonly TextLocalizeController _texts;
+    private readonly ICharacter _player;
+
+    public ReadoutTests()
+    {
+        var engine = Rig.Engine;
+        _hud = MatchCanvasLayout.Build(new Kit(engine), engine.Canvas.Root);
+        _texts = new TextLocalizeController(engine.Translations, engine.Host, () => "English");
+        _player = _arena.Spawn();
+    }
+
+    private GameRig Rig => _arena.Rig;
+
+    public void Dispose() => _arena.Dispose();
+
+    [Theory]
+    [InlineData(119.5f, "02:00", null)]
+    [InlineData(118.5f, "01:58", null)]
+    [InlineData(5.6f, "00:06", null)]
+    [InlineData(5.4f, "00:05", "5")]
+    [InlineData(0.4f, "00:00", null)]
+    public void The_clock_rounds_halves_to_even_and_counts_the_last_five_large(float left, string clock, string? digit)
+    {
+        var (timer, infoBar) = StartRoyaleBar(left);
+        Assert.Equal(clock, Rig.TextOf("Timer"));
+        Assert.Equal(digit, Rig.IsShown("BigDigit") ? Rig.TextOf("BigDigit") : null);
+
+        timer.BreakTimer();
+        infoBar.CustomUpdate(0f);
+        Assert.False(Rig.IsShown("Timer") || Rig.IsShown("BigDigit") || Rig.IsShown("WaitCaption"));
+    }
+
+    [Fact]
+    public void The_feed_reuses_its_oldest_row_and_names_no_killer_for_an_own_death()
+    {
+        foreach (var name in new[] { "A", "B", "C", "D" })
+            _hud.GameEventsLogController.DrawEnter(name);
+        _hud.GameEventsLogController.DrawKillEvent(_player, EDamageType.Grenade, _player);
+
+        Assert.Equal(["B", "C", "D", _player.Nickname], FeedTexts());
+        Rig.Wait(2.6f);
+        Assert.Empty(FeedTexts());
+    }
+
+    [Fact]
+    public void The_radar_shows_the_living_nearby_and_the_far_dead_on_its_border()
+    {
+        _arena.Spawn(z: 13f);
+        _arena.Spawn(x: -40f);
+        _arena.Spawn(x: 60f).Die();
+        var corners = _arena.AddPoints([new(70f, 0f, 70f), new(-70f, 0f, -70f)]).Children;
+        var map = new MiniMapInfo(new Kit(Rig.Engine).IconSprite("App"), corners[0], corners[1], enableSky: false);
+
+        _hud.MiniMapView.Initialization(_player, _arena.Characters, map, drawDeathEmemies: true);
+        Rig.Step();
+
+        var halfSide = Rig.Find("Radar/Picture").Extent.X / 2f;
+        Assert.Equal(
+            [(0, 50), (90, 0)],
+            Rig.FindAll("Radar/Marker").Select(marker => (Percent(marker.Offset.X), Percent(marker.Offset.Y))));
+
+        int Percent(float units) => (int)MathF.Round(100f * units / halfSide);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_kill_camera_takes_the_controls_for_its_time_and_has_a_panel_only_for_a_killer(bool hasKiller)
+    {
+        var killer = _arena.Spawn(x: 30f);
+        _arena.Arm(killer, "M16");
+        var (input, icons) = (_hud.InputController, new InventoryIconsProvider(Rig.Shared.EngineResourceProvider));
+        icons.LoadIcons("ItemIcons");
+        input.Initialization();
+        _hud.InputHudController.Initialization(input, _arena.Actions, _player);
+        _hud.KillCameraView.Initialize(_texts);
+        var killCamera = new KillCameraController(
+            _hud.InputHudController, input, _arena.CameraController, icons, _hud.KillCameraView);
+        killCamera.Initialization(_player, 3.5f, onComplete: null);
+
+        killCamera.StartKillCamera(hasKiller ? killer : null, EDamageType.Gun, _player);
+        killCamera.CustomUpdate(3.4f);
+        Assert.Equal((false, hasKiller), (input.InputEnabled, Rig.IsShown("KillCamera")));
+
+        killCamera.CustomUpdate(0.2f);
+        Assert.Equal((true, false), (input.InputEnabled, Rig.IsShown("KillCamera")));
+        Assert.Equal(_player.Position, _arena.CameraController.OwnerPosition);
+    }
+
+    private (GameTimer Timer, IGameDrawInfoController InfoBar) StartRoyaleBar(float secondsLeft)
+    {
+        var timer = new GameTimer();
+        timer.Initialization(secondsLeft, onPlaySound: null, playSoundLeftSeconds: 0);
+        var infoBar = new BattleroyaleDrawInfoController(_arena.Characters, timer, _hud.GameDrawInfoView, _texts);
+        infoBar.Initialization();
+        infoBar.CustomUpdate(0f);
+        return (timer, infoBar);
+    }
+
+    private IEnumerable<string> FeedTexts() => Rig.FindAll("KillFeed/Caption").Select(box => box.Get<Label>().Text);
+}
