@@ -18,10 +18,16 @@ float sunlight(vec3 point)
 {
 #if defined(SOFT_SHADOWS)
     vec3 step = vec3(0.5, -0.5, 0.0) * shadowTexel;
-    return 0.25 * (textureLod(shadowMap, point + step.xxz, 0.0)
-        + textureLod(shadowMap, point + step.xyz, 0.0)
-        + textureLod(shadowMap, point + step.yxz, 0.0)
-        + textureLod(shadowMap, point + step.yyz, 0.0));
+    float light = textureLod(shadowMap, point + step.xxz, 0.0) + textureLod(shadowMap, point + step.yyz, 0.0);
+
+    // Only at the edge of a shadow are two more samples worth their cost.
+    if (light > 0.0 && light < 2.0)
+    {
+        light += textureLod(shadowMap, point + step.xyz, 0.0) + textureLod(shadowMap, point + step.yxz, 0.0);
+        light /= 2.0;
+    }
+
+    return light / 2.0;
 #elif defined(SHADOWS)
     return textureLod(shadowMap, point, 0.0);
 #else

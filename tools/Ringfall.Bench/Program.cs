@@ -1,4 +1,5 @@
 using Ringfall.Bench;
+using Ringfall.Bench.Frames;
 using Ringfall.Bench.Relay;
 
 var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
@@ -8,6 +9,7 @@ var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
     ["animation"] = AnimationBench.Run,
     ["start"] = StartBench.Run,
     ["physics"] = PhysicsBench.Run,
+    ["frame"] = FrameBench.Run,
     ["relay"] = RelayBenchmark.Run,
 };
 

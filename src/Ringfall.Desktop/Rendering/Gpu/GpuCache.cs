@@ -7,7 +7,7 @@ internal sealed class GpuCache<TSource, TCopy>(GameClock clock, Func<TSource, TC
     where TSource : class
     where TCopy : class, IDisposable
 {
-    private const double IdleSeconds = 20;
+    private const double IdleSeconds = 4;
 
     private readonly Dictionary<TSource, (TCopy Copy, double LastUse)> _entries = [];
 

@@ -7,13 +7,15 @@ namespace Ringfall.Desktop.Rendering.Passes;
 internal sealed class PropsInView
 {
     private const float LowestProp = 0.35f;
-    private const float FigureRadius = 0.4f;
+    private const float LowestCover = 0.6f;
 
     private const float BlobHeight = 0.05f;
     private const float BlobDarkness = 0.4f;
     private const float HighestFoot = 0.4f;
     private const float WidestBlob = 8f;
     private const float LongestLean = 2.5f;
+
+    private static readonly Vector3 FigureGirth = new(0.35f, 0f, 0.35f);
 
     private readonly List<(Bounds Box, bool IsScenery)> _props = [];
 
@@ -28,7 +30,7 @@ internal sealed class PropsInView
             for (var i = 0; i < item.Mesh.Props.Count; i++)
             {
                 var box = item.Mesh.Props[i].Transformed(item.Pose.Span[0]);
-                if (box.Size.Y >= LowestProp && lens.MaySee(box.Grown(1f)))
+                if (MathF.Min(box.Size.Y, box.Max.Y) >= LowestProp && lens.MaySee(box.Grown(1f)))
                     _props.Add((box, !item.IsFigure));
             }
         }
@@ -37,10 +39,10 @@ internal sealed class PropsInView
     /// <summary>Whether any scenery comes between the eye and something that stands at a point.</summary>
     public bool MayHide(Vector3 feet, Vector3 eye)
     {
-        var start = feet + Vector3.UnitY * FigureRadius;
+        var start = feet + Vector3.UnitY * LowestCover;
         foreach (var (box, isScenery) in _props)
         {
-            if (isScenery && box.Grown(FigureRadius).IsCrossedBy(start, eye))
+            if (isScenery && new Bounds(box.Min - FigureGirth, box.Max + FigureGirth).IsCrossedBy(start, eye))
                 return true;
         }
 
