@@ -32,7 +32,15 @@ public static class Widgets
         public void Click(string path)
         {
             rig.WaitUntil(() => rig.FindAll(path).Any(Works), seconds: 2f, what: $"a control \"{path}\" to click");
-            rig.Click(rig.FindAll(path).First(Works));
+            var target = rig.FindAll(path).First(Works).ScreenRect.Center;
+
+            // All in one tick, since a window that is still opening would carry its button away from the pointer.
+            rig.Send(input =>
+            {
+                input.MovePointer(target);
+                input.Press(Key.MouseLeft);
+                input.Release(Key.MouseLeft);
+            });
 
             bool Works(LayoutBox box) => rig.Reaches(box) && box.Find<Control>() is not { IsUsable: false };
         }

@@ -1,3 +1,4 @@
+using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
@@ -14,7 +15,7 @@ internal sealed class LobbyShell
     {
         Root = kit.Screen("Lobby", parent);
         Root.DesignWidth = Theme.DesignWidth;
-        DragArea = kit.Screen("DragArea", Root);
+        DragArea = kit.Screen("DragArea", Root).With(HeaderShade(kit));
         WindowLayer = kit.Screen("Windows", Root);
         BarLayer = kit.Screen("Bars", Root);
         DialogLayer = kit.Screen("Dialogs", Root);
@@ -53,4 +54,8 @@ internal sealed class LobbyShell
 
     /// <summary>The balance and the settings button.</summary>
     public LayoutBox TopPanel { get; }
+
+    /// <summary>Darkens the top of the hangar, so that titles can be read over it.</summary>
+    private static Shape HeaderShade(Kit kit) => kit.Box("HeaderShade").Tall(ColumnTop).At(Anchor.TopEdge)
+        .Add(new Shape { Color = Theme.Ink.WithAlpha(0.75f), Shade = Rgba.White.WithAlpha(0f) });
 }

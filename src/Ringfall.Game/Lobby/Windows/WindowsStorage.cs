@@ -7,6 +7,8 @@ public sealed class WindowsStorage : IWindowsStorage
 {
     private readonly Dictionary<EWindowType, AlphaGroup> _windows = [];
 
+    public IReadOnlyCollection<EWindowType> Types => _windows.Keys;
+
     /// <summary>Makes a widget's box the window of a type, closed for now.</summary>
     public T Add<T>(EWindowType windowType, T window)
         where T : IWidget

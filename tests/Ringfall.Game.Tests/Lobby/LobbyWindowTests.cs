@@ -1,0 +1,89 @@
+using Ringfall.Driver;
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Core;
+using Ringfall.Game.Core.Entities;
+using Ringfall.Game.Core.Settings;
+using Ringfall.Game.Economy.Armory;
+using Ringfall.Game.Lobby.Levels;
+using Ringfall.Game.Lobby.Windows;
+
+namespace Ringfall.Game.Tests.Lobby;
+
+public sealed class LobbyWindowTests
+{
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_mode_opens_at_its_level_and_starts_with_the_players_weapons_level(int level, bool opens)
+    {
+        using var game = new GameDriver().StartInLobby(shared => shared.PlayerData.GameStats.Level = level);
+        game.LobbyViews.StartBattleWindowView.Deathmatch.UnlockLevel = 3;
+        game.ClickThrough("Battle");
+        Assert.Equal(!opens, game.ShownLabels().Any(label => label.Text == "Opens at level 3"));
+
+        game.Click(game.Find("Deathmatch"));
+
+        Assert.Equal(opens, game.Entity == EEntityType.Loading);
+        Assert.Equal(opens, (game.Shared.GameMode, game.Shared.WeaponsLevel) == (EGameMode.Deathmatch, level));
+    }
+
+    [Theory]
+    [InlineData(1, 10, 0.25f, 2)]
+    [InlineData(30, 0, 1f, 1)]
+    public void The_profile_shows_the_way_to_the_next_level_if_there_is_one(int level, int exp, float fill, int cards)
+    {
+        using var game = new GameDriver().StartInLobby(shared =>
+            (shared.PlayerData.GameStats.Level, shared.PlayerData.GameStats.Exp) = (level, exp));
+
+        game.ClickThrough("OpenProfile");
+
+        var window = game.LobbyViews.ProfileWindowView.Box;
+        var shown = window.FindBelow<ProfileLevelView>().Where(card => card.IsRunning).ToList();
+        Assert.Equal(fill, window.FindDescendant("Bar")!.FindBelow<Shape>().Last().Fill);
+        Assert.Equal(cards, shown.Count);
+        Assert.DoesNotContain(shown[0].Box.FindBelow<ArmoryWindowElementView>(), tile => tile.IsActive);
+        Assert.Equal(
+            game.Shared.WeaponDataProvider.GetAllWeaponDatas().Count(weapon => weapon.Level == level + 1),
+            game.FindAll("NewWeapon").Count());
+    }
+
+    [Theory]
+    [InlineData("https://store.example/ringfall", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("", false)]
+    public void Rating_opens_a_web_page_or_says_that_there_is_none(string link, bool opens)
+    {
+        using var game = new GameDriver();
+        File.WriteAllText(Path.Combine(game.Host.DataFolder, BuildSettings.FileName), $$"""{"storeLink":"{{link}}"}""");
+        game.StartInLobby(shared => shared.PlayerData.GameStats.GameWas = true).Wait(0.3f);
+
+        game.Click("Rate");
+
+        Assert.Equal(opens ? [new Uri(link)] : [], game.Host.OpenedAddresses);
+        Assert.Equal(opens, game.Shared.Toasts.Current is null);
+        Assert.Equal(EWindowType.MainMenu, game.Window);
+    }
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1680)]
+    public void No_window_cuts_a_text_short_or_leaves_the_screen_in_any_language(int width)
+    {
+        using var game = new GameDriver().StartInLobby();
+        game.Engine.Viewport.Resize(width, 720);
+        List<string> faults = [];
+
+        foreach (var language in game.Engine.Translations.Languages)
+        {
+            game.LobbyViews.SettingsLanguageView.SelectLanguage(language);
+            foreach (var window in game.LobbyViews.WindowsStorage.Types)
+            {
+                game.Lobby.WindowsFsm.Advance(window);
+                game.Wait(0.6f);
+                faults.AddRange(Proofreader.Flaws(game).Select(flaw => $"{window}: {flaw}"));
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+}
