@@ -1,0 +1,9 @@
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Core.Ui;
+
+namespace Ringfall.Game.Economy.Skins;
+
+/// <summary>The card of a body or a head, in the skins window or among the special deals.</summary>
+public sealed class WindowContentElementView(
+    Button button, Label? nameText, Image icon, LayoutBox glow, AmountView costArea)
+    : ItemCardView(button, nameText, icon, glow, costArea);
