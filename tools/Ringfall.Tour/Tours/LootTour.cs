@@ -18,6 +18,7 @@ internal static class LootTour
             var crate = WalkToCrate(game, Ammo(gun, 60), Gun(gun));
             game.WaitUntil(() => crate.ItemsCount == 0);
             crate.Destroy();
+            game.Step();
         }
 
         game.Tap(Key.Digit3);

@@ -98,6 +98,7 @@ public sealed class PlayerFindTargetSystem : IPlayerFindTargetSystem
             return;
 
         _dontLockTimer = PauseSeconds;
+        ReturnToGun();
         SelectTarget(null);
     }
 

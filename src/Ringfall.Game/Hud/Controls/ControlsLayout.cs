@@ -4,6 +4,7 @@ using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Hud.Items;
+using Ringfall.Game.Hud.Maps;
 using Ringfall.Game.Hud.Slots;
 
 namespace Ringfall.Game.Hud.Controls;
@@ -17,6 +18,10 @@ internal static class ControlsLayout
 
     public static MatchControls Build(Kit kit, LayoutBox parent)
     {
+        // It stands beside the radar, which does not scale, and behind the bag, which gets Escape first.
+        var exit = kit.IconButton("Exit", "Exit", Theme.Panel).With(kit.KeyCap("Esc")).OnKey(Key.Escape)
+            .At(Anchor.TopRight, -(HudKit.Margin + MiniMapLayout.Side + Theme.Gap), -HudKit.Margin).In(parent);
+
         var root = kit.Screen("Controls", parent);
         root.DesignWidth = Theme.DesignWidth;
         var loot = LootLayout.Build(kit, root);
@@ -31,12 +36,8 @@ internal static class ControlsLayout
         var aidKit = ActionButton(kit, "AidKit", "AidKit", Key.H).CenteredOn(Anchor.BottomRight, -352f, BottomRow);
         var grenade = ActionButton(kit, "Grenade", "Grenade", Key.G).CenteredOn(Anchor.BottomRight, -152f, 176f);
         var roll = ActionButton(kit, "Roll", "Roll", Key.Space).CenteredOn(Anchor.BottomRight, -68f, 200f);
-        var exit = kit.IconButton("Exit", "Exit", Theme.Panel).With(kit.KeyCap("Esc")).OnKey(Key.Escape)
-            .At(Anchor.TopRight, -196f, -18f);
 
-        // The bag comes after the exit button, so that Escape closes the bag first.
-        var hud = kit.Box("ActionHud", moveStick, aimStick, fire, reload, aidKit, grenade, roll).Filling();
-        root.With(exit, hud);
+        var hud = kit.Box("ActionHud", moveStick, aimStick, fire, reload, aidKit, grenade, roll).Filling().In(root);
         var slots = WeaponSlotsLayout.Build(kit, hud);
         var bag = ActionButton(kit, "Bag", "Bag", Key.Tab).CenteredOn(Anchor.BottomLeft, 206f, BottomRow).In(hud);
         var inventory = InventoryLayout.Build(kit, hud, bag);

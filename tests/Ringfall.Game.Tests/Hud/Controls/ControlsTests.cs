@@ -69,8 +69,10 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(Rgba.White, first.View.GetOutline().OutlineColor);
     }
 
-    [Fact]
-    public void A_locked_enemy_within_reach_is_met_with_the_bat_and_the_gun_comes_back_after()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_locked_enemy_within_reach_is_met_with_the_bat_and_the_gun_comes_back_after(bool fightsToTheEnd)
     {
         var dummy = _match.AddDummy(0f, 1.3f);
 
@@ -78,7 +80,11 @@ public sealed class ControlsTests : IDisposable
         Rig.Step(3);
         Assert.True(_match.InHand.IsMelee);
 
-        Rig.WaitUntil(() => !dummy.IsLive);
+        if (fightsToTheEnd)
+            Rig.WaitUntil(() => !dummy.IsLive);
+        else
+            Rig.Release(Key.MouseRight);
+
         Rig.Step(2);
         Assert.Equal("M16", _match.InHand.WeaponData.Key);
     }
