@@ -1,6 +1,4 @@
-#version 330
-
-// Colours are premultiplied and lengths are in pixels.
+// Compiled with any of PICTURE, SHAPE and FINISH. Colours are premultiplied and lengths are in pixels.
 in vec4 uvAndLocal;
 in vec4 color;
 flat in vec2 kind;        // is textured, is greyed
@@ -36,23 +34,28 @@ vec4 withLipAndGloss(vec4 paint, vec2 point)
     vec2 halfGloss = vec2(outline.x - inset, 0.42 * outline.y);
     vec2 fromGloss = point - vec2(0.0, outline.y - inset - halfGloss.y);
     float radius = clamp(outline.z - inset, 0.0, min(halfGloss.x, halfGloss.y));
-    float gloss = finish.z * covered(depthInside(fromGloss, halfGloss, radius)) * (0.7 + 0.3 * fromGloss.y / halfGloss.y);
+    float strength = finish.z * (0.7 + 0.3 * fromGloss.y / halfGloss.y);
+    float gloss = strength * covered(depthInside(fromGloss, halfGloss, radius));
     return vec4(mix(paint.rgb, vec3(paint.a), gloss), paint.a);
 }
 
 vec4 shaped(vec4 paint, vec2 point)
 {
     float depth = depthInside(point, outline.xy, outline.z);
+#ifdef FINISH
     if (finish.y + finish.z > 0.0)
         paint = withLipAndGloss(paint, point);
+#endif
 
     vec4 border = borderColor * (1.0 - covered(depth - outline.w));
     paint = border + paint * (1.0 - border.a);
+#ifdef FINISH
     if (finish.w < 1.0)
     {
         float turn = fract(atan(point.x, point.y) / Tau);
         paint *= covered((finish.w - turn) * Tau * length(point));
     }
+#endif
 
     return paint * smoothstep(-0.6, 0.6 + finish.x, depth);
 }
@@ -60,12 +63,18 @@ vec4 shaped(vec4 paint, vec2 point)
 void main()
 {
     vec4 paint = color;
+#ifdef PICTURE
     if (kind.x > 0.0)
         paint *= textureLod(picture, uvAndLocal.xy, 0.0);
+#endif
+#ifdef SHAPE
     if (outline.x > 0.0)
         paint = shaped(paint, uvAndLocal.zw);
+#endif
+#ifdef FINISH
     if (kind.y > 0.0)
         paint.rgb = dot(paint.rgb, vec3(0.3, 0.59, 0.11)) * vec3(0.84, 0.92, 1.1);
+#endif
 
     pixel = paint;
 }

@@ -1,5 +1,3 @@
-#version 330
-
 layout(location = 0) in vec4 positionAndUv;
 layout(location = 1) in vec4 vertexColor;
 layout(location = 2) in vec4 localAndKind;

@@ -20,8 +20,10 @@ internal readonly record struct Pen(Matrix3x2 ToPixels, Rect Clip, float Resting
     /// <summary>Pixels to a unit for rasterising: a box that swells or shrinks does not ask anew each frame.</summary>
     public float RasterScale => Scale > 1.25f * RestingScale ? 2f * RestingScale : RestingScale;
 
+    public bool IsUpright => ToPixels.M12 == 0f;
+
     /// <summary>True when the box is upright and unscaled, so that its edges can lie on whole pixels.</summary>
-    public bool IsAtRest => ToPixels.M12 == 0f && MathF.Abs(ToPixels.M11 - RestingScale) < 1e-4f;
+    public bool IsAtRest => IsUpright && MathF.Abs(ToPixels.M11 - RestingScale) < 1e-4f;
 
     public static Pen OnScreen(Vector2 pixels, float pixelsPerUnit) =>
         new(Matrix3x2.CreateScale(pixelsPerUnit), new Rect(Vector2.Zero, pixels), pixelsPerUnit);

@@ -31,6 +31,19 @@ internal record struct Quad(Rect Area, Vector4 Top, Vector4 Bottom)
     /// <summary>The share of a full turn that is drawn.</summary>
     public float Turn { get; set; } = 1f;
 
-    /// <summary>False for a plain rectangle, which is far cheaper to fill.</summary>
-    public readonly bool IsShaped => Radius + Border + Softness + Lip + Gloss > 0f || Turn < 1f;
+    /// <summary>True when the middle will be covered, as a shadow's is by its panel.</summary>
+    public bool IsMiddleHidden { get; set; }
+
+    public readonly bool HasFinish => Lip + Gloss > 0f || Turn < 1f;
+
+    /// <summary>False for a plain rectangle.</summary>
+    public readonly bool IsShaped => HasFinish || Radius + Border + Softness > 0f;
+
+    /// <summary>The rectangle in which neither a corner, the border nor the soft edge shows.</summary>
+    public readonly Rect Middle(float margin)
+    {
+        var radius = MathF.Min(Radius, MathF.Min(Area.Width, Area.Height) / 2f);
+        var depth = Border + Softness + margin;
+        return Area.Inset(MathF.Max(depth, radius - (radius - depth) / MathF.Sqrt(2f)));
+    }
 }

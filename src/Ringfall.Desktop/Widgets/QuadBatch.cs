@@ -5,27 +5,25 @@ using Ringfall.Engine.Ui;
 
 namespace Ringfall.Desktop.Widgets;
 
-/// <summary>Collects a frame's quads and draws them with one shader, in one call for each texture and clip.</summary>
-internal sealed unsafe class QuadBatch : IDisposable
+/// <summary>
+/// Collects a frame's quads and draws them in as few calls as their textures and clips allow. Software OpenGL
+/// pays for every branch of a shader on every pixel, so large areas get a shader with only what they need.
+/// </summary>
+internal sealed unsafe class QuadBatch(ContentIndex content) : IDisposable
 {
     private const int AttributeCount = 6;
 
+    /// <summary>The number of pixels from which a cheaper shader is worth a call of its own.</summary>
+    private const float LargeArea = 3000f;
+
+    private static readonly Vector2[] CornerShares = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
+
     private readonly List<Corner> _corners = [];
     private readonly List<Run> _runs = [];
-    private readonly Shader _shader;
-    private readonly int _screenSize;
+    private readonly WidgetShaders _shaders = new(content);
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private uint _buffer;
     private int _capacity;
-
-    public QuadBatch(ContentIndex content)
-    {
-        _shader = Raylib.LoadShaderFromMemory(
-            content.Get("Shaders/Widget.vert").ReadText(), content.Get("Shaders/Widget.frag").ReadText());
-        _screenSize = Raylib.GetShaderLocation(_shader, "screenSize");
-        if (_screenSize < 0)
-            throw new ContentException("The widget shader does not compile.");
-    }
 
     public void Clear()
     {
@@ -35,41 +33,32 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public void Add(in Quad quad, in Pen pen)
     {
-        var (area, scale) = (quad.Area, pen.Scale);
-        if (area.IsEmpty)
+        if (quad.Area.IsEmpty)
             return;
 
-        var half = area.Size * scale / 2f;
-        var radius = MathF.Min(quad.Radius * scale, MathF.Min(half.X, half.Y));
-        var corner = new Corner
-        {
-            Kind = new Vector2(quad.Picture.Texture == 0 ? 0f : 1f, pen.IsGreyed ? 1f : 0f),
-            Outline = quad.IsShaped ? new Vector4(half, radius, quad.Border * scale) : Vector4.Zero,
-            Finish = new Vector4(quad.Softness * scale, quad.Lip * scale, quad.Gloss, quad.Turn),
-            BorderColor = quad.BorderColor,
-        };
-
         // An edge between pixels needs one pixel more to fade out in.
-        var shown = quad.Shown ?? (quad.IsShaped && !pen.IsAtRest ? area.Inset(-1f / scale) : area);
-        ReadOnlySpan<Vector2> shares = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
-        BeginRun(quad.Picture.Texture, pen.Clip);
-        foreach (var share in shares)
+        var pixel = 1f / pen.Scale;
+        var shown = quad.Shown ?? (quad.IsShaped && !pen.IsAtRest ? quad.Area.Inset(-pixel) : quad.Area);
+        if (!IsLarge(shown, pixel))
         {
-            var point = shown.Min + share * shown.Size;
-            var inArea = (point - area.Min) / area.Size;
-            corner.Position = Vector2.Transform(point, pen.ToPixels);
-            corner.Uv = quad.Picture.Uv.Min + inArea * quad.Picture.Uv.Size;
-            corner.Color = Vector4.Lerp(quad.Bottom, quad.Top, inArea.Y);
-            corner.Local = (point - area.Center) * scale;
-            _corners.Add(corner);
+            AddPart(quad, shown, ShaderParts.All, pen);
+            return;
         }
+
+        var needs = (quad.Picture.Texture != 0 ? ShaderParts.Picture : ShaderParts.None)
+            | (quad.IsShaped ? ShaderParts.Shape : ShaderParts.None)
+            | (quad.HasFinish || pen.IsGreyed ? ShaderParts.Finish : ShaderParts.None);
+        var middle = quad.Middle(margin: pixel).Intersect(shown);
+        if (quad is { IsShaped: true, HasFinish: false } && pen.IsUpright && IsLarge(middle, pixel))
+            AddRimAndMiddle(quad, shown, middle, needs, pen);
+        else
+            AddPart(quad, shown, needs, pen);
     }
 
     public void Submit(Vector2 screenSize)
     {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.SetShaderValue(_shader, _screenSize, screenSize, ShaderUniformDataType.Vec2);
-        Rlgl.EnableShader(_shader.Id);
+        _shaders.SetScreenSize(screenSize);
         Rlgl.EnableVertexArray(_vertexArray);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableScissorTest();
@@ -77,8 +66,9 @@ internal sealed unsafe class QuadBatch : IDisposable
 
         for (var i = 0; i < _runs.Count; i++)
         {
-            var (start, texture, clip) = _runs[i];
+            var (start, texture, clip, parts) = _runs[i];
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            _shaders.Use(parts);
             Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
             Rlgl.EnableTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
             Rlgl.DrawVertexArray(start, (i + 1 < _runs.Count ? _runs[i + 1].Start : _corners.Count) - start);
@@ -94,14 +84,57 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         Rlgl.UnloadVertexBuffer(_buffer);
         Rlgl.UnloadVertexArray(_vertexArray);
-        Raylib.UnloadShader(_shader);
+        _shaders.Dispose();
     }
 
-    /// <summary>Goes on with the last run where it can; a quad without a texture goes with any.</summary>
-    private void BeginRun(uint texture, Rect clip)
+    private static bool IsLarge(Rect area, float pixel) => area.Width * area.Height >= LargeArea * pixel * pixel;
+
+    private void AddRimAndMiddle(in Quad quad, Rect whole, Rect middle, ShaderParts needs, in Pen pen)
     {
-        if (_runs is not [.., var last] || last.Clip != clip || (texture != 0 && last.Texture != texture))
-            _runs.Add(new Run(_corners.Count, texture, clip));
+        var (left, right) = (middle.Min.X - whole.Min.X, whole.Max.X - middle.Max.X);
+        AddPart(quad, Rect.Between(whole.Min, whole.Max with { Y = middle.Min.Y }), needs, pen);
+        AddPart(quad, Rect.Between(whole.Min with { Y = middle.Max.Y }, whole.Max), needs, pen);
+        AddPart(quad, new Rect(whole.Min.X, middle.Min.Y, left, middle.Height), needs, pen);
+        AddPart(quad, new Rect(middle.Max.X, middle.Min.Y, right, middle.Height), needs, pen);
+        if (!quad.IsMiddleHidden && quad.Top.W + quad.Bottom.W > 0f)
+            AddPart(quad, middle, needs & ~ShaderParts.Shape, pen);
+    }
+
+    private void AddPart(in Quad quad, Rect part, ShaderParts parts, in Pen pen)
+    {
+        var (area, scale) = (quad.Area, pen.Scale);
+        var half = area.Size * scale / 2f;
+        var radius = MathF.Min(quad.Radius * scale, MathF.Min(half.X, half.Y));
+        var corner = new Corner
+        {
+            Kind = new Vector2(quad.Picture.Texture == 0 ? 0f : 1f, pen.IsGreyed ? 1f : 0f),
+            Outline = quad.IsShaped ? new Vector4(half, radius, quad.Border * scale) : Vector4.Zero,
+            Finish = new Vector4(quad.Softness * scale, quad.Lip * scale, quad.Gloss, quad.Turn),
+            BorderColor = quad.BorderColor,
+        };
+
+        BeginRun(new Run(_corners.Count, quad.Picture.Texture, pen.Clip, parts));
+        foreach (var share in CornerShares)
+        {
+            var point = part.Min + share * part.Size;
+            var inArea = (point - area.Min) / area.Size;
+            corner.Position = Vector2.Transform(point, pen.ToPixels);
+            corner.Uv = quad.Picture.Uv.Min + inArea * quad.Picture.Uv.Size;
+            corner.Color = Vector4.Lerp(quad.Bottom, quad.Top, inArea.Y);
+            corner.Local = (point - area.Center) * scale;
+            _corners.Add(corner);
+        }
+    }
+
+    /// <summary>Goes on with the last run where it can; quads without a texture go with any.</summary>
+    private void BeginRun(Run run)
+    {
+        if (_runs is not [.., var last] || last.Clip != run.Clip || last.Parts != run.Parts)
+            _runs.Add(run);
+        else if (last.Texture == 0)
+            _runs[^1] = last with { Texture = run.Texture };
+        else if (run.Texture != 0 && run.Texture != last.Texture)
+            _runs.Add(run);
     }
 
     private void Upload()
@@ -122,7 +155,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             Rlgl.UpdateVertexBuffer(_buffer, corners, _corners.Count * sizeof(Corner), 0);
     }
 
-    private readonly record struct Run(int Start, uint Texture, Rect Clip);
+    private readonly record struct Run(int Start, uint Texture, Rect Clip, ShaderParts Parts);
 
     /// <summary>A vertex, laid out as Widget.vert reads it.</summary>
     [StructLayout(LayoutKind.Sequential)]

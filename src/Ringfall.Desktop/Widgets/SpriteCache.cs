@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 
@@ -13,6 +14,9 @@ internal sealed class SpriteCache : IDisposable
     private const int LargestSide = 2048;
     private const int PixelBudget = 12_000_000;
 
+    private static readonly TimeSpan ModelTimePerFrame = TimeSpan.FromMilliseconds(12);
+
+    private readonly Stopwatch _modelTime = new();
     private readonly Atlas _atlas;
     private readonly ModelPainter _paintModel;
     private readonly Dictionary<Key, TextureRegion> _inAtlas = [];
@@ -27,7 +31,11 @@ internal sealed class SpriteCache : IDisposable
         atlas.OnCleared += _inAtlas.Clear;
     }
 
-    public TextureRegion Get(Sprite sprite, Vector2 pixels)
+    /// <summary>Spreads the painting of models over frames, so that a window full of them opens at once.</summary>
+    public bool MayDefer { get; set; }
+
+    /// <summary>The sprite's pixels, or none while a model waits for its turn.</summary>
+    public TextureRegion? Find(Sprite sprite, Vector2 pixels)
     {
         if (sprite is VectorSprite && MathF.Max(pixels.X, pixels.Y) <= LargestInAtlas)
         {
@@ -38,6 +46,9 @@ internal sealed class SpriteCache : IDisposable
         var key = new Key(sprite, LargeSize(sprite.Aspect, pixels));
         if (!_large.TryGetValue(key, out var entry))
         {
+            if (sprite is ModelSprite && MayDefer && _modelTime.Elapsed > ModelTimePerFrame)
+                return null;
+
             entry.Texture = new PictureTexture(Paint(key));
             _pixelsHeld += entry.Texture.Area;
         }
@@ -60,6 +71,7 @@ internal sealed class SpriteCache : IDisposable
         }
 
         _frame++;
+        _modelTime.Reset();
     }
 
     public void Dispose()
@@ -80,9 +92,17 @@ internal sealed class SpriteCache : IDisposable
     private Raster Paint(Key key) => key.Sprite switch
     {
         VectorSprite vector => Raster.OfSvg(vector.Svg, key.Width, key.Height),
-        ModelSprite model => new Raster(_paintModel(model, key.Width, key.Height), key.Width, key.Height),
+        ModelSprite model => PaintModel(model, key.Width, key.Height),
         _ => throw new NotSupportedException($"A {key.Sprite.GetType().Name} cannot be drawn."),
     };
+
+    private Raster PaintModel(ModelSprite sprite, int width, int height)
+    {
+        _modelTime.Start();
+        var pixels = _paintModel(sprite, width, height);
+        _modelTime.Stop();
+        return new Raster(pixels, width, height);
+    }
 
     private readonly record struct Key(Sprite Sprite, int Width, int Height)
     {

@@ -41,13 +41,11 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
             return;
 
         area = pen.Snap(area);
-        var tint = pen.Ink(image.Color);
-        var quad = new Quad(area, tint, tint)
-        {
-            Picture = sprites.Get(sprite, area.Size * pen.RasterScale / uv.Size).Part(uv),
-            Radius = image.Radius,
-        };
+        if (sprites.Find(sprite, area.Size * pen.RasterScale / uv.Size) is not { } picture)
+            return;
 
+        var tint = pen.Ink(image.Color);
+        var quad = new Quad(area, tint, tint) { Picture = picture.Part(uv), Radius = image.Radius };
         ApplyFill(ref quad, image);
         batch.Add(quad, pen);
     }
@@ -86,6 +84,13 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
         var color = new Vector4(ShadowColor.R, ShadowColor.G, ShadowColor.B, 1f)
             * (ShadowColor.A * shape.Color.A * pen.Alpha);
         var cast = Rect.Around(area.Center - new Vector2(0f, 0.35f * reach), area.Size + new Vector2(1.4f * reach));
-        batch.Add(new Quad(cast, color, color) { Radius = shape.Radius + 0.7f * reach, Softness = 1.4f * reach }, pen);
+        var shadow = new Quad(cast, color, color)
+        {
+            Radius = shape.Radius + 0.7f * reach,
+            Softness = 1.4f * reach,
+            IsMiddleHidden = shape.Color.A * pen.Alpha >= 1f,
+        };
+
+        batch.Add(shadow, pen);
     }
 }

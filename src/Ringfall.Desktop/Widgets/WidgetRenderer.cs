@@ -29,8 +29,10 @@ public sealed class WidgetRenderer : IDisposable
         _text = new TextPainter(_batch, _glyphs);
     }
 
-    public void Draw()
+    /// <param name="complete">True when no picture may be left for a later frame.</param>
+    public void Draw(bool complete)
     {
+        _sprites.MayDefer = !complete;
         var screen = new Vector2(_engine.Viewport.PixelWidth, _engine.Viewport.PixelHeight);
         Gather(screen);
         if (_atlas.HasOverflowed)

@@ -63,7 +63,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         if (!_engine.Lifetime.IsPaused)
-            Draw(blend);
+            Draw(blend, complete: false);
 
         Raylib.EndDrawing();
     }
@@ -72,7 +72,7 @@ public sealed class GameWindow : IDisposable
     public Screenshot Capture()
     {
         Raylib.BeginDrawing();
-        Draw(1f);
+        Draw(blend: 1f, complete: true);
         Rlgl.DrawRenderBatchActive();
         var screenshot = new Screenshot(Raylib.LoadImageFromScreen());
         Raylib.EndDrawing();
@@ -86,9 +86,9 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Draw(float blend)
+    private void Draw(float blend, bool complete)
     {
         _scene.Draw(blend);
-        _widgets.Draw();
+        _widgets.Draw(complete);
     }
 }
