@@ -31,7 +31,7 @@ internal static class MapsTour
             var landmark = rig.Engine.Resources.Get<MapPlan>($"{MapList.Folder}/{key}").Card.Focus.OnGround();
             camera.Position = landmark + AvatarCameraController.DefaultOffset.WithY(CameraHeight) - 3f * Vector3.UnitZ;
             rig.Step();
-            studio.Shoot(rig, $"map-{key.ToLowerInvariant()}");
+            studio.Shoot(rig, $"map-{key.ToLowerInvariant().Replace("_map", "")}");
             map.Destroy();
         }
 

@@ -1,3 +1,4 @@
+using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Graphics.Particles;
 using Ringfall.Engine.Physics;
@@ -44,16 +45,22 @@ public static class ShotEffects
 
     public static void Register(ObjectPool pool)
     {
-        pool.Register(Burst(BloodFx, Spark, Splinters with { Color = Rgba.White, EndColor = Drops.Color }, Drops));
-        pool.Register(Burst(Impact, Spark, Splinters, Dust));
+        pool.Register(Template.Of(BloodFx, BuildBlood));
+        pool.Register(Template.Of(Impact, root => AddBurst(root, Spark, Splinters, Dust)));
         pool.Register(Template.Of(Shell, BuildShell));
     }
 
-    private static Template Burst(string name, params ParticleStyle[] styles) => Template.Of(name, root =>
+    private static void BuildBlood(SceneObject root)
+    {
+        AddBurst(root, Spark, Splinters with { Color = Rgba.White, EndColor = Drops.Color }, Drops);
+        root.Add(new SoundOnEnable(root.Engine.Resources.Get<SoundClip>("Sounds/HitBody")));
+    }
+
+    private static void AddBurst(SceneObject root, params ParticleStyle[] styles)
     {
         var emitter = root.Add(new ParticleEmitter(styles) { PlaysOnEnable = true });
         root.Add(new DespawnByTimeOnEnable(emitter.Duration));
-    });
+    }
 
     private static void BuildShell(SceneObject root)
     {

@@ -30,7 +30,9 @@ public sealed record Scatter(IReadOnlyList<Model> Models, IReadOnlyList<Surface>
         Footprint[] taken = [.. plan.Props.Select(prop => prop.Footprint), .. points.Select(point => point.Clearing)];
 
         List<PlacedProp> props = [];
-        var (first, last) = ((center - new Vector2(reach)) / Spacing, (center + new Vector2(reach)) / Spacing);
+        var (min, max) = plan.Ground.ExtentOf(Surfaces);
+        var first = Vector2.Max(min, center - new Vector2(reach)) / Spacing - Vector2.One;
+        var last = Vector2.Min(max, center + new Vector2(reach)) / Spacing + Vector2.One;
         for (var z = (int)first.Y; z <= last.Y; z++)
         {
             for (var x = (int)first.X; x <= last.X; x++)

@@ -23,6 +23,9 @@ public sealed class MapMeshes
     {
         _plan = plan;
 
+        // Sowing takes as long as the ground does, and both only read the plan.
+        var sowings = plan.Strewings.ConvertAll(strewing => Task.Run(() => strewing.Sow(plan, center, reach)));
+
         var ground = new MeshBuilder();
         new EarthMesher(plan.Ground, ground).Write(center, reach);
         new PavingMesher(plan.Ground, ground).Write();
@@ -32,7 +35,7 @@ public sealed class MapMeshes
 
         var square = new Footprint(center, new Vector2(2f * reach), Vector2.UnitX);
         var placed = plan.Props.Where(prop => prop.Inside is null && square.DistanceTo(prop.Position.FromAbove()) < 0f);
-        foreach (var prop in placed.Concat(plan.Strewings.SelectMany(strewing => strewing.Sow(plan, center, reach))))
+        foreach (var prop in placed.Concat(sowings.SelectMany(sowing => sowing.Result)))
             scenery.Add(prop.Model.Mesh, prop.Placement, prop.Tint);
 
         Chunks = scenery.Build();

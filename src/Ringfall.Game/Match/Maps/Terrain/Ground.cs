@@ -22,6 +22,19 @@ public sealed class Ground
         ?? Paints.FindLast(paint => paint.MayBeWithin(point, 0f) && paint.DistanceTo(point) < 0f)?.Surface
         ?? Earth;
 
+    /// <summary>The corners of a box round all the ground on which some surfaces can show.</summary>
+    public (Vector2 Min, Vector2 Max) ExtentOf(IReadOnlyList<Surface> surfaces)
+    {
+        if (surfaces.Contains(Earth))
+            return (new Vector2(float.MinValue), new Vector2(float.MaxValue));
+
+        var corners = Paints.Where(paint => surfaces.Contains(paint.Surface)).SelectMany(paint => paint.Extent)
+            .Concat(Pavings.Where(paving => surfaces.Contains(paving.Surface)).SelectMany(it => it.Area.Corners()))
+            .DefaultIfEmpty()
+            .ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     /// <summary>Whether one paving of at least a level hides a whole convex face.</summary>
     public bool Hides(Vector2[] corners, int level) => Pavings.Exists(paving =>
         paving.Level >= level && Array.TrueForAll(corners, corner => paving.Area.DistanceTo(corner) < 0.001f));

@@ -6,6 +6,10 @@ public sealed record Paint(Surface Surface, Region Region, float Reach, float Ra
     private const float RagSize = 4.3f;
     private const int RagStream = 1;
 
+    /// <summary>The two corners of a box round it.</summary>
+    public Vector2[] Extent =>
+        [Region.Min - new Vector2(Reach + Raggedness), Region.Max + new Vector2(Reach + Raggedness)];
+
     /// <summary>How far a point lies beyond the edge; it is negative on the paint.</summary>
     public float DistanceTo(Vector2 point) =>
         Region.DistanceTo(point) - Reach + Raggedness * GroundNoise.Rolling(point, RagSize, RagStream);
