@@ -16,6 +16,7 @@ internal static class Itinerary
         new("battleroyale", MatchTour.Battleroyale),
         new("kit", KitTour.Run),
         new("lobby", LobbyTour.Run, IsWordy: true),
+        new("shop", ShopTour.Run, IsWordy: true),
         new("effects", EffectsTour.Run),
         new("maps", MapsTour.Run),
         new("services", ServicesTour.Run, IsWordy: true),

@@ -33,6 +33,8 @@ internal static class EconomyPictures
         }
     }
 
+    public static Sprite Treasure(Kit kit, string name) => kit.Engine.Resources.Get<Sprite>($"Treasure/{name}");
+
     private static List<PlacedMesh> Portrait(SceneObject workbench, LootboxData lootbox)
     {
         var model = new LootboxModel(workbench, lootbox.Key) { Color = lootbox.Color };

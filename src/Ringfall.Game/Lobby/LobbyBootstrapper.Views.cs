@@ -12,15 +12,19 @@ public sealed partial class LobbyBootstrapper
         _views.MessageBox.Initialization();
         _views.BottomPanel.Initialization(_windowsController, _windowsFsm);
 
+        _views.ShopWindowView.Initialization(_windowsFsm);
         _views.AwardCurrencyWindow.Initialization(_wallet, _icons, _windowsFsm, Player.ArmoryStorage);
         _views.BalancePanelView.Initialization(_wallet, _windowsFsm);
+        _views.SoftRequestWindowView.Initialization(_windowsFsm);
         _views.LootboxInfoWindowView.Initialization(
             _windowsFsm, _icons, _wallet, _views.LootboxWindow, _localizer, Analytics);
 
         _views.WindowsNotificator.Initialization(_windowsFsm);
         _views.SettingsWindowView.Initialization(_windowsFsm, Player, _shared.NotificationsController, Analytics);
         _views.SettingsQualityView.Initialization(_windowsFsm, Player, _localizer);
-        InitializeLootboxWindow();
+        InitializeArmory();
+        InitializeShop();
+        InitializeLootboxes();
 
         _views.SettingsNickname.Initialization(_windowsFsm, Player, _wallet, _views.BottomPanel);
         _views.SettingsLanguageView.Initialize(_windowsFsm, _localizer, Player.Settings.Language);

@@ -3,7 +3,9 @@ using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Core.Ui.Screens;
+using Ringfall.Game.Economy.Armory;
 using Ringfall.Game.Economy.Lootboxes;
+using Ringfall.Game.Economy.Shop;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Levels;
@@ -26,6 +28,7 @@ internal static class LobbyLayout
     private static LayoutBox Build(Kit kit, LobbyShell shell)
     {
         var (windows, dialogs) = (shell.Windows, shell.DialogLayer);
+        var shop = ShopLayout.Build(kit, shell);
         var playerCard = PlayerCardLayout.Build(kit, shell.MainMenu);
         var startBattle = windows.Add(EWindowType.StartBattle, StartBattleLayout.Build(kit, shell));
 
@@ -59,6 +62,13 @@ internal static class LobbyLayout
             // Shop, lootboxes and armory.
             LootboxWindow = windows.Add(EWindowType.OpenLootbox, LootboxLayout.Build(kit, shell)),
             LootboxInfoWindowView = windows.Add(EWindowType.LootboxInfo, LootboxInfoLayout.Build(kit, dialogs)),
+            LobbyBoxesView = LobbyBoxesLayout.Build(kit, shell.DragArea),
+            ShopWindowView = shop.Window,
+            ShopCurrencySellView = shop.Currencies,
+            ShopLootboxSellView = shop.Lootboxes,
+            ShopFreeLootboxView = shop.FreeBox,
+            SoftRequestWindowView = windows.Add(EWindowType.ShopBuySoftRequest, SoftRequestLayout.Build(kit, dialogs)),
+            ArmoryWindowView = windows.Add(EWindowType.Armory, ArmoryLayout.Build(kit, shell.WindowLayer)),
 
             // Battle pass, deals, rewards and tasks.
 

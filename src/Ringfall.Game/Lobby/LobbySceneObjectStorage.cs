@@ -1,7 +1,9 @@
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui.Screens;
+using Ringfall.Game.Economy.Armory;
 using Ringfall.Game.Economy.Lootboxes;
+using Ringfall.Game.Economy.Shop;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Levels;
@@ -57,6 +59,20 @@ public sealed class LobbySceneObjectStorage : Component
     public required LootboxWindowView LootboxWindow { get; init; }
 
     public required LootboxInfoWindowView LootboxInfoWindowView { get; init; }
+
+    public required LobbyBoxesView LobbyBoxesView { get; init; }
+
+    public required ShopWindowView ShopWindowView { get; init; }
+
+    public required ShopCurrencySellView ShopCurrencySellView { get; init; }
+
+    public required ShopLootboxSellView ShopLootboxSellView { get; init; }
+
+    public required ShopFreeLootboxView ShopFreeLootboxView { get; init; }
+
+    public required ShopBuySoftRequestWindowView SoftRequestWindowView { get; init; }
+
+    public required ArmoryWindowView ArmoryWindowView { get; init; }
 
     // Battle pass, deals, rewards and tasks.
 

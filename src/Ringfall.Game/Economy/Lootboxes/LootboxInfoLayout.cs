@@ -22,8 +22,9 @@ internal static class LootboxInfoLayout
             kit.Column(kit.Hint("LOOTBOX_INSIDE").InCapitals(), contents),
             kit.Row(buy));
 
-        return dialog.BodyWide(792f)
-            .Add(new LootboxInfoWindowView(dialog.CloseButton(), portrait, contents, buy, cost, buy.Caption!));
+        // The dialog is as wide as its tiles, of which there are three to five.
+        dialog.Body.Wide(0f).AtLeast(520f);
+        return dialog.Add(new LootboxInfoWindowView(dialog.CloseButton(), portrait, contents, buy, cost, buy.Caption!));
     }
 
     private static LootboxPortrait Portrait(Kit kit)
@@ -32,7 +33,7 @@ internal static class LootboxInfoLayout
         var banner = kit.Chip(Theme.Gold).Named("Banner").FontSized(30f).Tall(48f).Padded(32f, 0f).At(Anchor.Top);
         banner.Font = Font.BlackItalic;
 
-        var (glow, rays) = (kit.Glow(Rgba.White, 280f), kit.Icon("Rays", 380f).At(Anchor.Center).Spinning(-12f));
+        var (glow, rays) = (kit.Glow(Rgba.White, 320f), kit.Icon("Rays", 380f).At(Anchor.Center).Spinning(-12f));
         var icon = kit.Picture().Sized(264f, 220f).At(Anchor.Center).PoppingIn(0.4f).Bobbing(4f);
         var stage = kit.Box("Stage", glow, rays, icon).Tall(228f).At(Anchor.BottomEdge);
         return kit.Box("Portrait", stage, caption, banner).Tall(288f)

@@ -15,14 +15,16 @@ internal static class LootboxParticles
         Direction = Vector3.UnitY, Delay = (LidOpensAfter, LidOpensAfter),
     };
 
+    // The big lights hang halfway to the camera, where the floor cannot cut them off.
     private static readonly ParticleStyle Charge = new(ParticleShape.Glow, 2)
     {
-        Lifetime = (0.4f, 0.4f), Size = (0.8f, 0.8f), Growth = 5f,
+        Direction = new Vector3(0f, 0.15f, -1f), Spread = 0f, Offset = (3.5f, 3.5f), Lifetime = (0.4f, 0.4f),
+        Size = (0.3f, 0.3f), Growth = 5f,
     };
 
-    private static readonly ParticleStyle Flash = Upward with
+    private static readonly ParticleStyle Flash = Charge with
     {
-        Lifetime = (0.35f, 0.35f), Size = (3f, 3f), Growth = 2.5f,
+        Count = 1, Delay = Upward.Delay, Lifetime = (0.3f, 0.3f), Size = (1.4f, 1.4f), Growth = 2.5f,
     };
 
     private static readonly ParticleStyle Sparks = Upward with
@@ -40,7 +42,7 @@ internal static class LootboxParticles
     private static readonly ParticleStyle Halo = Upward with
     {
         Count = 5, Delay = (LidOpensAfter, 1.6f), Lifetime = (1.6f, 1.6f), Spread = 20f, Speed = (0.2f, 0.4f),
-        Size = (1.6f, 2f), Growth = 1.6f, Loops = true,
+        Size = (1.2f, 1.5f), Growth = 1.5f, Loops = true,
     };
 
     private static readonly ParticleStyle Motes = Halo with

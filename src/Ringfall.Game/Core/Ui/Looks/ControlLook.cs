@@ -16,6 +16,9 @@ internal sealed class ControlLook(Control control) : Widget, IFrameListener, IPr
     private float _hover;
     private float _press;
 
+    /// <summary>Cleared for a control that has a way of its own to look switched off.</summary>
+    public bool GreysOut { get; set; } = true;
+
     public void OnFrame(float deltaTime)
     {
         var step = ChangePerSecond * deltaTime;
@@ -24,7 +27,7 @@ internal sealed class ControlLook(Control control) : Widget, IFrameListener, IPr
             Sink(Scalars.MoveTowards(_press, control.IsPressed ? 1f : 0f, step));
 
         // A chosen tab is often switched off only so that it cannot be chosen again.
-        Box.IsGreyed = !control.Interactable && control is not ChoiceButton { IsSelected: true };
+        Box.IsGreyed = GreysOut && !control.Interactable && control is not ChoiceButton { IsSelected: true };
         Box.Brightness = Box.IsGreyed
             ? DisabledBrightness
             : float.Lerp(_hover * HoverBrightness, PressBrightness, _press);
