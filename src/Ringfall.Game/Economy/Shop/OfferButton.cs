@@ -4,7 +4,7 @@ using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.Economy.Shop;
 
-/// <summary>A shop card that is clicked as a whole. The panel at its foot tells the price, and fades when off.</summary>
+/// <summary>A shop card, clicked as a whole. The panel at its foot tells the price, and fades when off.</summary>
 public sealed class OfferButton(Shape bottomPanel) : Button
 {
     private const float DisabledAlpha = 0.33f;
