@@ -11,15 +11,25 @@ namespace Ringfall.Driver;
 public static class Scavenger
 {
     private const float CrateDistance = 2.5f;
+    private const float WithinReach = 1.3f;
 
-    /// <summary>Starts the match and waits for the landing; the bots stand still from then on.</summary>
+    /// <summary>Lands, and then takes the bots out of play and the map's own crates away.</summary>
     public static void Land(GameDriver game)
     {
         game.StartMatch(EGameMode.Battleroyale);
         game.WaitUntil(() => game.Match.SceneObjectStorage.InputController.InputEnabled, seconds: 30f);
         game.Player.CharacterModel.SetInvulnerability(true);
         foreach (var bot in game.Match.CharacterMediator.GetCharacters().Where(character => character.IsBot))
+        {
             game.Shared.EngineEventMediator.UnRegister(bot.AvatarMoveController);
+            bot.AvatarHittingController.SetCollisionState(false);
+            bot.CharacterModel.SetInvulnerability(true);
+        }
+
+        foreach (var crate in game.Match.DropBoxStorage.GetDropBoxes().ToList())
+            crate.Destroy();
+
+        game.Step();
     }
 
     /// <summary>Puts a crate a few free steps from the player, and walks up to it.</summary>
@@ -32,7 +42,7 @@ public static class Scavenger
             .First(way => Enumerable.Range(1, 5).All(step => grid.IsWalkable(player.Position + way * step / 5f)));
 
         var crate = game.Match.DropBoxFactory.CreateDropBox(items, player.Position + way, Rotations.Yaw(20f), true);
-        game.WalkToward(player, crate.Position, () => player.AvatarHittingController.GetDropBoxes().Contains(crate));
+        game.WalkToward(player, crate.Position, () => (crate.Position - player.Position).Length() < WithinReach);
         return crate;
     }
 

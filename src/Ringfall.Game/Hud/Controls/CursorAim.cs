@@ -24,11 +24,9 @@ internal static class CursorAim
         var yaw = figure.Forward.Yaw();
 
         if (camera.ScreenToHeight(cursor, gun.Position.Y) - figure.Position is { } offset
-            && offset.FromAbove().Length() is > DeadRadius and var distance)
+            && offset.FromAbove().Length() > DeadRadius)
         {
-            // The gun is held to one side, so its line is not the body's.
-            var parallax = float.RadiansToDegrees(MathF.Asin(gun.LocalPosition.X / distance));
-            yaw += Math.Clamp(Scalars.DeltaAngle(yaw, offset.Yaw() - parallax) * TurnLead, -SharpestTurn, SharpestTurn);
+            yaw += Math.Clamp(Scalars.DeltaAngle(yaw, offset.Yaw()) * TurnLead, -SharpestTurn, SharpestTurn);
         }
 
         return Rotations.Yaw(yaw).Rotate(Vector3.UnitZ).FromAbove() * AxisLength;

@@ -35,7 +35,7 @@ internal static class WeaponSlotsLayout
             kit.Disc(Theme.Green, 32f).With(kit.Icon("Swap", 20f).Colored(Theme.Ink))
                 .CenteredOn(Anchor.Top, y: 2f).Pulsing(0.1f)).Filling().Hidden();
 
-        var face = kit.Face($"Slot{number}", Theme.Raised.WithAlpha(0.94f)).Sized(132f, 80f)
+        var face = kit.Face($"Slot{number}", Theme.Raised.WithAlpha(0.8f)).Sized(132f, 80f)
             .With(icon, ammo, frame, swapMark, kit.KeyCap($"{number}").CenteredOn(Anchor.TopLeft, 18f));
         (face.Gloss, face.Lip, face.Shade) = (0f, 4f, new Rgba(0.62f, 0.64f, 0.68f));
 

@@ -90,7 +90,7 @@ public sealed class AvatarTests : IDisposable
     [Theory]
     [InlineData(0f, 1f)]
     [InlineData(90f, 1f)]
-    [InlineData(180f, 0.75f)]
+    [InlineData(180f, 0.8f)]
     public void The_camera_shows_a_target_within_lock_range_with_every_weapon(float yaw, float shareOfRange)
     {
         var player = _arena.Spawn(yaw: yaw);
