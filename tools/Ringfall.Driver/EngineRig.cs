@@ -12,6 +12,7 @@ public class EngineRig : IDisposable
     private const int DiscardPort = 9;
 
     private readonly EngineOptions _options;
+    private bool _isDisposed;
 
     public EngineRig(int seed = 1, ContentIndex? content = null)
     {
@@ -73,6 +74,10 @@ public class EngineRig : IDisposable
 
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         Engine.Dispose();
         Host.Dispose();
         Log.ThrowIfErrors();

@@ -17,6 +17,8 @@ internal static class Itinerary
         new("kit", KitTour.Run),
         new("lobby", LobbyTour.Run, IsWordy: true),
         new("shop", ShopTour.Run, IsWordy: true),
+        new("online", OnlineTour.Lobby, IsWordy: true),
+        new("online-match", OnlineTour.Match),
         new("effects", EffectsTour.Run),
         new("maps", MapsTour.Run),
         new("services", ServicesTour.Run, IsWordy: true),

@@ -10,6 +10,7 @@ using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.Setup;
 using Ringfall.Game.Match.Tutorial;
+using Ringfall.Game.Network.OnlineMatch;
 
 namespace Ringfall.Game.App;
 
@@ -30,11 +31,12 @@ internal sealed class EntityTable(Kit kit, EntityLoader loader)
             .Add(new MapController(MapList.All(kit.Engine)));
         AddMatch(EEntityType.Game, new GameBootstrapper(loader, maps, kit.Engine.Canvas));
         AddMatch(EEntityType.Tutorial, new GameTutorialBootstrapper(loader, maps, kit.Engine.Canvas));
+        AddMatch(EEntityType.OnlineGame, new GameOnlineBootstrapper(loader, maps, kit.Engine.Canvas));
 
         loader.Add(new EntityData
         {
             Type = EEntityType.Lobby,
-            BootstrapperObject = Host(new LobbyBootstrapper(loader)),
+            BootstrapperObject = Host(new LobbyBootstrapper(loader, maps)),
             CanvasTemplate = LobbyLayout.Create(kit),
             SceneObjectTemplate = HangarTemplate.Create(),
         });

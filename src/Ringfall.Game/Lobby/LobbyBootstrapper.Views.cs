@@ -1,4 +1,5 @@
 using Ringfall.Game.Actors.Weapons;
+using Ringfall.Game.Lobby.Online;
 using Ringfall.Game.Profile.Weapons;
 
 namespace Ringfall.Game.Lobby;
@@ -37,8 +38,22 @@ public sealed partial class LobbyBootstrapper
         _views.ProfileNewLevelView.Initialization(
             _windowsFsm, _localizer, _icons, _shared.PlayerLevelDataProvider, Player, _shared.WeaponDataProvider);
 
+        InitializeOnline();
+
         _views.LobbyCharacterController.AttachWeapon(
             Player.WeaponsStorage.GetWeaponBySlotIndex((int)EWeaponSlotType.Primary));
+    }
+
+    private void InitializeOnline()
+    {
+        var (online, network, dialog) = (_views.Online, _shared.NetworkContainer, _views.MessageBox);
+        var entry = new RoomEntry(network, _gameCreator);
+        online.CustomLobbyWindow.Initialization(_windowsFsm, network, dialog, Player, _localizer, Analytics);
+        online.RegionsLobbyWindow.Initialization(_windowsFsm, network, online.CustomLobbyWindow, dialog, _localizer);
+        online.CreateRoomLobbyView.Initialization(
+            _windowsFsm, Player, network, dialog, entry, mapController, _localizer);
+        online.RoomsLobbyView.Initialization(network, _localizer, entry, dialog);
+        online.FriendsLobbyView.Initialization(_shared, dialog, _localizer, entry);
     }
 
     private void InitializeCharacter()

@@ -8,6 +8,7 @@ using Ringfall.Game.Core.Localization;
 using Ringfall.Game.Core.Notifications;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Windows;
+using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.Setup;
 using Ringfall.Game.Profile;
 using Ringfall.Game.Profile.Wallet;
@@ -15,7 +16,8 @@ using Ringfall.Game.Profile.Wallet;
 namespace Ringfall.Game.Lobby;
 
 /// <summary>Builds the lobby's services and wires its views at each entry, and tears them down at each exit.</summary>
-public sealed partial class LobbyBootstrapper(EntityLoader entityLoader) : Component, IBootstrapper
+public sealed partial class LobbyBootstrapper(EntityLoader entityLoader, IMapController mapController)
+    : Component, IBootstrapper
 {
     private const float MusicVolume = 0.45f;
 
@@ -66,6 +68,7 @@ public sealed partial class LobbyBootstrapper(EntityLoader entityLoader) : Compo
         _shared.EngineEventMediator.Dispose();
         _shared.InternetChecker.Dispose();
         _shared.AdController.Dispose();
+        _shared.NetworkContainer.Dispose();
         _windowsController.Dispose();
         _wallet.Dispose();
         _windowsFsm.Dispose();

@@ -9,6 +9,7 @@ using Ringfall.Game.Economy.Shop;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Levels;
+using Ringfall.Game.Lobby.Online;
 using Ringfall.Game.Lobby.Options;
 using Ringfall.Game.Lobby.Rating;
 using Ringfall.Game.Lobby.Rewards;
@@ -73,6 +74,7 @@ internal static class LobbyLayout
             // Battle pass, deals, rewards and tasks.
 
             // Online.
+            Online = OnlineLayout.Build(kit, shell, startBattle.Online.Button),
         });
 
         return shell.Root;

@@ -7,6 +7,7 @@ using Ringfall.Game.Economy.Shop;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Levels;
+using Ringfall.Game.Lobby.Online;
 using Ringfall.Game.Lobby.Options;
 using Ringfall.Game.Lobby.Rating;
 using Ringfall.Game.Lobby.Rewards;
@@ -77,4 +78,5 @@ public sealed class LobbySceneObjectStorage : Component
     // Battle pass, deals, rewards and tasks.
 
     // Online.
+    public required OnlineViews Online { get; init; }
 }

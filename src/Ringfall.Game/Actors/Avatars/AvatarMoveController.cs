@@ -12,6 +12,7 @@ public sealed class AvatarMoveController(ICharacterModel model, CharacterView vi
     private const float LeastAim = 0.01f;
     private const float AimPull = 10f;
     private const float TargetTurnDegreesPerSecond = 500f;
+    private const float DriftSharePerStep = 0.06f;
 
     // The sine of the angle within which an aim counts as straight behind.
     private const float StraightBehind = 0.05f;
@@ -20,6 +21,7 @@ public sealed class AvatarMoveController(ICharacterModel model, CharacterView vi
     private Vector2 _facing = view.Owner.Forward.FromAbove();
     private Vector2 _moveDirection;
     private Vector2 _aimDirection;
+    private Vector2 _drift;
     private bool _aimToTarget = true;
 
     public void SetMoveDirection(Vector2 direction)
@@ -32,10 +34,13 @@ public sealed class AvatarMoveController(ICharacterModel model, CharacterView vi
     public void SetAimDirection(Vector2 direction) =>
         _aimDirection = direction.Length() > AimDeadZone ? direction : _moveDirection;
 
+    public void SetDrift(Vector2 offset) => _drift = offset;
+
     public void SetAimToTargetState(bool state) => _aimToTarget = state;
 
     public void SetPosition(Vector3 position)
     {
+        _drift = Vector2.Zero;
         view.Owner.Position = position;
         model.SetPosition(position);
     }
@@ -51,7 +56,9 @@ public sealed class AvatarMoveController(ICharacterModel model, CharacterView vi
         if (model.Hp <= 0f)
             return;
 
-        var movement = _moveDirection.Normalized() * model.MoveSpeed * deltaTime;
+        var correction = _drift * DriftSharePerStep;
+        _drift -= correction;
+        var movement = _moveDirection.Normalized() * model.MoveSpeed * deltaTime + correction;
         _body.MoveTo(_body.Position + movement.OnGround());
         model.SetPosition(_body.Position);
 

@@ -17,6 +17,9 @@ public interface IAvatarMoveController : IFixedUpdatable
     /// <summary>Where to walk; any length but zero means full speed.</summary>
     void SetMoveDirection(Vector2 direction);
 
+    /// <summary>An offset to make up bit by bit while walking, so that a small correction shows no jump.</summary>
+    void SetDrift(Vector2 offset);
+
     /// <summary>Whether a held target turns the body.</summary>
     void SetAimToTargetState(bool state);
 }

@@ -34,8 +34,10 @@ public sealed class CharacterGameStats(GameClock clock) : ICharacterGameStats
     public void AddDeaths(int count)
     {
         SetDeaths(Deaths + count);
-        DeathsTime = clock.UtcNow;
+        MarkDeathsTime();
     }
+
+    public void MarkDeathsTime() => DeathsTime = clock.UtcNow;
 
     public void SetSpawnTime(DateTime time) => SpawnTime = time;
 

@@ -24,5 +24,8 @@ public interface ICharacterGameStats : IDisposable
     /// <summary>Counts deaths and notes the present as the time of the last one.</summary>
     void AddDeaths(int count);
 
+    /// <summary>Notes the present as the time of the last death, for one that is counted elsewhere.</summary>
+    void MarkDeathsTime();
+
     void SetSpawnTime(DateTime time);
 }

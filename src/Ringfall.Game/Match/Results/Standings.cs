@@ -2,14 +2,15 @@ using Ringfall.Game.Actors.Characters;
 
 namespace Ringfall.Game.Match.Results;
 
-/// <summary>The rankings of the two modes, best first. Characters who tie keep the order they came in.</summary>
+/// <summary>The rankings of the two modes, best first. A tie goes to the lower id, so all clients agree.</summary>
 public static class Standings
 {
     public static List<ICharacter> ByScore(IEnumerable<ICharacter> characters) =>
     [
         .. characters
             .OrderByDescending(character => character.CharacterGameStats.Kills)
-            .ThenBy(character => character.CharacterGameStats.Deaths),
+            .ThenBy(character => character.CharacterGameStats.Deaths)
+            .ThenBy(character => character.Id),
     ];
 
     public static List<ICharacter> BySurvival(IEnumerable<ICharacter> characters) =>
@@ -17,7 +18,8 @@ public static class Standings
         .. characters
             .OrderByDescending(Survival)
             .ThenBy(character => character.CharacterGameStats.Deaths)
-            .ThenByDescending(character => character.CharacterGameStats.Kills),
+            .ThenByDescending(character => character.CharacterGameStats.Kills)
+            .ThenBy(character => character.Id),
     ];
 
     /// <summary>1 for the winner; a character who is not ranked comes after all the others.</summary>

@@ -11,6 +11,8 @@ public sealed class NetworkRegionProvider(RoomClient client) : Component, INetwo
     private const float ListPollSeconds = 0.25f;
     private const float PingPollSeconds = 0.1f;
 
+    public IReadOnlyList<RegionCode> ListedRegions => [.. (client.Regions ?? []).Select(region => region.Code)];
+
     public void GetRegionPings(Action<IReadOnlyDictionary<RegionCode, int>> onResult, Action onFail) =>
         StartRoutine(GetPingProcess((_, regions) => onResult(PingsOf(regions)), onFail));
 
