@@ -77,9 +77,9 @@ public sealed class MapFormatTests
         var walls = map.FindBelow<CutSceneObject>().Single().Owner.Get<MeshRenderer>();
         var player = rig.Engine.Resources.Get<Template>(CharacterTemplate.MatchPath).Instantiate(map);
         player.Name = CutSceneObject.LocalPlayerName;
-        foreach (var (z, isOpen) in ((float, bool)[])[(4.5f, false), (9f, true), (13.5f, false)])
+        foreach (var (z, isOpen) in ((float, bool)[])[(5.6f, false), (9f, true), (12.4f, false)])
         {
-            player.Position = new Vector3(9f, 0f, z);
+            player.Position = new Vector3(9.5f, 0f, z);
             rig.Step();
             Assert.Equal(isOpen, walls.Material.CuttingPlane != Vector4.Zero);
         }
