@@ -45,7 +45,7 @@ public sealed class FirstSessionJourneys
     {
         Assert.Matches(@"^Player\d{4}$", game.Find("NicknameInput").Get<TextField>().Text);
 
-        // There is no way round the question, and the proposal with more typed after it is too long.
+        // Typing replaces the proposal, and there is no way round the question.
         game.Type("!");
         game.Tap(Key.Escape);
         game.Tap(Key.Escape);

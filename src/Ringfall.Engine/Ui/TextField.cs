@@ -37,6 +37,8 @@ public sealed class TextField(Label label, Label placeholder, LayoutBox caret, L
 
     public void Focus() => Engine.Canvas.Focused = this;
 
+    public void SelectAll() => (_selectionStart, _caret) = (0, Text.Length);
+
     public void Blur()
     {
         if (IsFocused)
@@ -120,7 +122,7 @@ public sealed class TextField(Label label, Label placeholder, LayoutBox caret, L
         if (key is Key.X or Key.V)
             Replace(key == Key.V ? Engine.Host.Clipboard : "");
         else if (key is Key.A)
-            (_selectionStart, _caret) = (0, Text.Length);
+            SelectAll();
     }
 
     /// <summary>Puts as much of a text in place of the selection as there is room for.</summary>

@@ -8,6 +8,7 @@ namespace Ringfall.Game.Lobby.Levels;
 internal static class ProfileLayout
 {
     private const float Width = 400f;
+    private const float Height = 528f;
 
     /// <summary>The cards keep to the sides, so that the character stands between them.</summary>
     public static ProfileWindowView Build(Kit kit, LobbyShell shell, PlayerCard topCard)
@@ -19,7 +20,8 @@ internal static class ProfileLayout
         var window = kit.Window(shell.WindowLayer, "PROFILE_TITLE", kit.Row(
             kit.Column(progress.Growing(), current).Spaced(Theme.WideGap).Wide(Width),
             kit.Spacer(),
-            next.Wide(Width)).Across(Align.Stretch).Growing());
+            next.Wide(Width)).Across(Align.Stretch).Tall(Height));
+        window.Body.Along(Align.Center);
 
         return window.SeeThrough().Add(new ProfileWindowView(window.CloseButton(), topCard, current, next, progress));
     }

@@ -79,6 +79,7 @@ public sealed partial class SettingsNickname : Widget
             Input.Text = "";
 
         Input.Focus();
+        Input.SelectAll();
     }
 
     private void Confirm()
