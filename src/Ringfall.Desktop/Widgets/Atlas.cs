@@ -1,3 +1,5 @@
+using Ringfall.Desktop.Rendering;
+
 namespace Ringfall.Desktop.Widgets;
 
 /// <summary>One texture that letters and small icons share, packed in shelves and emptied when it is full.</summary>

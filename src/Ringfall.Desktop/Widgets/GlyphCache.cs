@@ -1,3 +1,4 @@
+using Ringfall.Desktop.Rendering;
 using Ringfall.Engine.Ui;
 using Ringfall.Engine.Ui.Text;
 using SkiaSharp;

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Ringfall.Desktop.Rendering;
 using Ringfall.Engine.Ui;
 
 namespace Ringfall.Desktop.Widgets;

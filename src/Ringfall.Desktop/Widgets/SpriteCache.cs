@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ringfall.Desktop.Rendering;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 

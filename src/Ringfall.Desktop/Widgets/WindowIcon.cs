@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Ringfall.Desktop.Rendering;
 using Ringfall.Engine.Assets;
 
 namespace Ringfall.Desktop.Widgets;

@@ -1,6 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
-using Svg.Skia;
 using Texture = Ringfall.Engine.Graphics.Texture;
 
 namespace Ringfall.Desktop.Rendering.Gpu;
@@ -19,10 +17,9 @@ internal sealed class GpuTexture : IDisposable
         _handle = gl.GenTexture();
         Bind();
 
-        using var bitmap = Rasterise(texture.Svg);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+            PixelFormat.Rgba, PixelType.UnsignedByte, Raster.OfSvg(texture.Svg, Size, Size).Pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
     }
@@ -30,19 +27,4 @@ internal sealed class GpuTexture : IDisposable
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _handle);
 
     public void Dispose() => _gl.DeleteTexture(_handle);
-
-    private static SKBitmap Rasterise(string text)
-    {
-        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var svg = new SKSvg();
-        canvas.Clear();
-        if (svg.FromSvg(text) is { CullRect.IsEmpty: false } picture)
-        {
-            canvas.Scale(Size / picture.CullRect.Width, Size / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        }
-
-        return bitmap;
-    }
 }

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Ringfall.Desktop.Widgets;
+namespace Ringfall.Desktop.Rendering;
 
 /// <summary>Premultiplied red, green, blue and alpha, the top row first.</summary>
 internal readonly record struct Raster(byte[] Pixels, int Width, int Height)
