@@ -16,6 +16,7 @@ internal static class Itinerary
         new("battleroyale", MatchTour.Battleroyale),
         new("kit", KitTour.Run),
         new("lobby", LobbyTour.Run, IsWordy: true),
+        new("loadout", LoadoutTour.Run, IsWordy: true),
         new("shop", ShopTour.Run, IsWordy: true),
         new("online", OnlineTour.Lobby, IsWordy: true),
         new("online-match", OnlineTour.Match),

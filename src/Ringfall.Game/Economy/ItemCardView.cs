@@ -32,7 +32,11 @@ public abstract class ItemCardView(Button button, Label? nameText, Image icon, L
         SetActive(false);
     }
 
-    public void SetColor(Rgba color) => button.Face.Color = color;
+    public void SetColor(Rgba color)
+    {
+        button.Face.Color = color;
+        nameText?.Color = Theme.On(color);
+    }
 
     public void SetIconColor(Rgba color) => icon.Color = color;
 

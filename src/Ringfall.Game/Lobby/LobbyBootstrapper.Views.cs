@@ -12,6 +12,7 @@ public sealed partial class LobbyBootstrapper
         InitializeCharacter();
         _views.MessageBox.Initialization();
         _views.BottomPanel.Initialization(_windowsController, _windowsFsm);
+        _views.SkinsWindowView.Initialization(_windowsFsm, _hangar.CameraController);
 
         _views.ShopWindowView.Initialization(_windowsFsm);
         _views.AwardCurrencyWindow.Initialization(_wallet, _icons, _windowsFsm, Player.ArmoryStorage);
@@ -25,6 +26,8 @@ public sealed partial class LobbyBootstrapper
         _views.SettingsQualityView.Initialization(_windowsFsm, Player, _localizer);
         InitializeArmory();
         InitializeShop();
+        InitializeWeapons();
+        InitializeSkins();
         InitializeLootboxes();
 
         _views.SettingsNickname.Initialization(_windowsFsm, Player, _wallet, _views.BottomPanel);

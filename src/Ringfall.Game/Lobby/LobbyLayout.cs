@@ -6,6 +6,8 @@ using Ringfall.Game.Core.Ui.Screens;
 using Ringfall.Game.Economy.Armory;
 using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Economy.Shop;
+using Ringfall.Game.Economy.Skins;
+using Ringfall.Game.Economy.Weapons;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Levels;
@@ -31,6 +33,7 @@ internal static class LobbyLayout
         var (windows, dialogs) = (shell.Windows, shell.DialogLayer);
         var shop = ShopLayout.Build(kit, shell);
         var playerCard = PlayerCardLayout.Build(kit, shell.MainMenu);
+        var (weapons, skins) = (new WeaponsLayout(kit, shell), SkinsLayout.Build(kit, shell));
         var startBattle = windows.Add(EWindowType.StartBattle, StartBattleLayout.Build(kit, shell));
 
         shell.Root.Add(new LobbySceneObjectStorage
@@ -59,6 +62,13 @@ internal static class LobbyLayout
             RateUsWindowView = windows.Add(EWindowType.RateUs, RateUsLayout.Build(kit, dialogs)),
 
             // Weapons and skins.
+            WeaponsWindowView = windows.Add(EWindowType.Weapons, weapons.Window),
+            WeaponSellWeaponsWindow = weapons.Weapons,
+            WeaponSellSkinsWindow = weapons.Skins,
+            WeaponCarouselWindowView = RouletteLayout.Build(kit, dialogs),
+            SkinsWindowView = windows.Add(EWindowType.Skins, skins.Window),
+            SkinsWindowHeadView = skins.Heads,
+            SkinsWindowBodyView = skins.Bodies,
 
             // Shop, lootboxes and armory.
             LootboxWindow = windows.Add(EWindowType.OpenLootbox, LootboxLayout.Build(kit, shell)),

@@ -4,6 +4,8 @@ using Ringfall.Game.Core.Ui.Screens;
 using Ringfall.Game.Economy.Armory;
 using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Economy.Shop;
+using Ringfall.Game.Economy.Skins;
+using Ringfall.Game.Economy.Weapons;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Levels;
@@ -55,6 +57,19 @@ public sealed class LobbySceneObjectStorage : Component
     public required RateUsWindowView RateUsWindowView { get; init; }
 
     // Weapons and skins.
+    public required WeaponsWindowView WeaponsWindowView { get; init; }
+
+    public required WeaponSellWeaponsWindow WeaponSellWeaponsWindow { get; init; }
+
+    public required WeaponSellSkinsWindow WeaponSellSkinsWindow { get; init; }
+
+    public required WeaponCarouselWindowView WeaponCarouselWindowView { get; init; }
+
+    public required SkinsWindowView SkinsWindowView { get; init; }
+
+    public required SkinsHeadWindowView SkinsWindowHeadView { get; init; }
+
+    public required SkinsBodyWindowView SkinsWindowBodyView { get; init; }
 
     // Shop, lootboxes and armory.
     public required LootboxWindowView LootboxWindow { get; init; }

@@ -15,9 +15,12 @@ internal static class SkinCardLayout
         price.Box.Add(new Shape { Color = Theme.Green, Radius = 10f, Lip = 4f, Gloss = 0.22f });
         price.Number.Color = Theme.Ink;
 
-        var card = kit.Card(kit.Tile(Theme.Cyan, glow, icon).Padded(4f).Growing()).Padded(6f).Spaced(4f);
+        var padlock = kit.Disc(Theme.Ink, 28f).Named("Lock").At(Anchor.TopRight, -4f, -4f).Hidden();
+        padlock.With(kit.Icon("Lock", 17f).Colored(Theme.Dim));
+
+        var card = kit.Card(kit.Tile(Theme.Cyan, glow, icon, padlock).Padded(4f).Growing()).Padded(6f).Spaced(4f);
         name?.In(card);
         var button = kit.Clickable(card.With(price), new Button());
-        return card.Box.Add(new WindowContentElementView(button, name, icon, glow.Box, price));
+        return card.Box.Add(new WindowContentElementView(button, name, icon, glow.Box, price) { Lock = padlock.Box });
     }
 }

@@ -17,7 +17,7 @@ internal static class HangarTemplate
     // The close-ups look past the character, which leaves the right of the screen to the list of skins.
     private static readonly Vector3 Overview = new(0f, 1.68f, -6.6f);
     private static readonly Vector3 BodyCloseUp = new(1.3f, 1.62f, -5.8f);
-    private static readonly Vector3 HeadCloseUp = new(0.76f, 1.85f, -3.4f);
+    private static readonly Vector3 HeadCloseUp = new(0.92f, 1.95f, -4.1f);
 
     private static readonly Lighting Evening = new()
     {
