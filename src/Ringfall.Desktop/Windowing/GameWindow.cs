@@ -21,7 +21,6 @@ public sealed class GameWindow : IDisposable
     public GameWindow(GameEngine engine, int width = 1280, int height = 720)
     {
         _engine = engine;
-        _input = new InputPump(engine);
 
         DisplayCheck.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -30,6 +29,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         engine.Viewport.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         WindowIcon.Set(engine.Content);
+        _input = new InputPump(engine);
         _scene = new SceneRenderer(engine);
         _widgets = new WidgetRenderer(engine, _scene.RenderSprite);
     }
@@ -83,6 +83,7 @@ public sealed class GameWindow : IDisposable
     {
         _widgets.Dispose();
         _scene.Dispose();
+        _input.Dispose();
         Raylib.CloseWindow();
     }
 

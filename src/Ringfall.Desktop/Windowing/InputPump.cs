@@ -5,7 +5,7 @@ using Ringfall.Engine.Input;
 namespace Ringfall.Desktop.Windowing;
 
 /// <summary>Carries the window's keys and mouse into the engine's input queue.</summary>
-internal sealed class InputPump(GameEngine engine)
+internal sealed class InputPump(GameEngine engine) : IDisposable
 {
     private static readonly (Key Key, KeyboardKey[] Sources)[] Keys =
     [
@@ -43,6 +43,7 @@ internal sealed class InputPump(GameEngine engine)
     private readonly InputQueue _queue = engine.Input.Queue;
     private readonly HashSet<Key> _down = [];
     private readonly HashSet<KeyboardKey> _struck = [];
+    private readonly X11Clicks? _clicks = X11Clicks.Attach();
     private bool _hadFocus;
 
     /// <summary>True when the key went down since the last pump, even if it is already up again.</summary>
@@ -59,6 +60,8 @@ internal sealed class InputPump(GameEngine engine)
             _queue.Type(char.ConvertFromUtf32(codePoint));
     }
 
+    public void Dispose() => _clicks?.Dispose();
+
     private void PumpFocus()
     {
         bool hasFocus = Raylib.IsWindowFocused();
@@ -72,11 +75,22 @@ internal sealed class InputPump(GameEngine engine)
     {
         var toPixels = (float)Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
         _queue.MovePointer(engine.Viewport.PixelToUnits(Raylib.GetMousePosition() * toPixels));
-        SetDown(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        SetDown(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        PumpButton(Key.MouseLeft, MouseButton.Left);
+        PumpButton(Key.MouseRight, MouseButton.Right);
 
         if (Raylib.GetMouseWheelMoveV().Y is not 0f and var notches)
             _queue.Scroll(notches);
+    }
+
+    private void PumpButton(Key key, MouseButton button)
+    {
+        if (_clicks?.TakePress(key) == true)
+        {
+            SetDown(key, false);
+            SetDown(key, true);
+        }
+
+        SetDown(key, Raylib.IsMouseButtonDown(button));
     }
 
     private void PumpKeys()
