@@ -1,6 +1,8 @@
 using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Graphics.Models;
 using Ringfall.Engine.Scenes;
 using Ringfall.Game.Actors.Views.Poses;
+using Ringfall.Game.Economy.Shop;
 using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Tests.Content;
@@ -53,6 +55,15 @@ public sealed class ArtChecks(ShippedContent content) : IClassFixture<ShippedCon
                 Assert.Equal(0f, Vector3.Distance(pair.First.Position, pair.Second.Rest.Translation), 0.001f));
             Assert.Equal(body.CanHead, content.Engine.Resources.Find<Mesh>($"Models/Hair/{body.Key}") is not null);
         });
+    }
+
+    [Fact]
+    public void Each_lootbox_has_a_design_of_its_own_and_each_offer_its_picture()
+    {
+        var offers = CurrencyOffers.FirstPage.Concat(CurrencyOffers.SecondPage);
+        AssertShipped<Sprite>("Treasure", offers.Select(offer => offer.Key));
+        AssertShipped<Sprite>("ItemIcons", content.Lootboxes.Select(box => box.Key));
+        AssertShipped<Model>("Models/Lootboxes", content.Lootboxes.Select(box => $"{box.Key}/Shell"));
     }
 
     private void AssertShipped<T>(string folder, IEnumerable<string> names)

@@ -29,7 +29,7 @@ internal static class LootboxInfoLayout
 
     private static LootboxPortrait Portrait(Kit kit)
     {
-        var caption = kit.Title().Named("Caption").Outlined(2.5f).At(Anchor.Top);
+        var caption = kit.Title().Named("Caption").Outlined(1.5f).At(Anchor.Top);
         var banner = kit.Chip(Theme.Gold).Named("Banner").FontSized(30f).Tall(48f).Padded(32f, 0f).At(Anchor.Top);
         banner.Font = Font.BlackItalic;
 
