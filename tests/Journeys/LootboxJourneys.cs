@@ -1,9 +1,12 @@
 using Ringfall.Driver;
+using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core.Entities;
+using Ringfall.Game.Core.Localization;
 using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Rewards;
@@ -103,6 +106,27 @@ public sealed class LootboxJourneys : IDisposable
 
         Assert.Equal(((0, 7), aidKits + 3), (_game.Purse, _game.Stock(EInventoryItemType.AidKit)));
         Assert.False(_game.Shared.PlayerData.WeaponsStorage.IsHaveWeapon("M82"));
+    }
+
+    [Fact]
+    public void A_box_without_a_label_is_skipped_and_a_label_without_a_box_is_reported()
+    {
+        var (kit, shared) = (new Kit(_game.Engine), _game.Shared);
+        var (paired, stray) = (kit.Caption(), kit.Caption());
+        BoxView[] boxes = [new("Lootbox1", kit.QuietButton("Bare")), new("Lootbox2", kit.QuietButton("Labelled"))];
+
+        kit.Box("Boxes").Add(new LobbyBoxesView(boxes)).Initialization(
+            [Info("Lootbox3", stray), Info("Lootbox2", paired)],
+            _game.Lobby.WindowsFsm,
+            shared.LootboxDataProvider,
+            new TextLocalizeController(_game.Engine.Translations, _game.Host, () => "English", _ => { }),
+            _game.LobbyViews.LootboxInfoWindowView);
+        _game.Log.ExpectError("Error. Not find view");
+        _game.ClickThrough("OpenShop");
+
+        Assert.Equal(("ELITE", "", false), (paired.Text, stray.Text, boxes[1].Button.IsActive));
+
+        LobbyBoxInfo Info(string key, Label text) => kit.Box(key).Add(new LobbyBoxInfo(key, text, new Outline()));
     }
 
     public void Dispose() => _game.Dispose();

@@ -7,7 +7,7 @@ namespace Ringfall.Game.Economy.Lootboxes;
 /// <summary>A box on show in the hangar, with a label that floats over it and an outline.</summary>
 public sealed class LobbyBoxInfo(string key, Label text, Outline outline) : Component, ILateFrameListener
 {
-    private const float Height = 1.3f;
+    private const float Height = 1.42f;
     private const float Width = 1.3f;
 
     public string Key { get; } = key;

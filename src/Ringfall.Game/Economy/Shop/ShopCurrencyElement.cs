@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Localization;
 using Ringfall.Game.Core.Ui;
@@ -39,5 +38,5 @@ public sealed class ShopCurrencyElement(CurrencyOffer offer, OfferButton button,
             : Grouped(offer.BaseValue);
     }
 
-    private static string Grouped(int amount) => amount.ToString("# ###", CultureInfo.InvariantCulture).TrimStart();
+    private static string Grouped(int amount) => Amounts.Grouped(amount).TrimStart();
 }

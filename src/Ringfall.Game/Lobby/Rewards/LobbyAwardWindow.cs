@@ -2,6 +2,7 @@ using System.Globalization;
 using Ringfall.Engine.Audio;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Inventory;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Wallet;
@@ -37,7 +38,7 @@ public sealed class LobbyAwardWindow(
     public void AwardCurrency(ECurrencyType currencyType, int amount, EWindowType backWindow = EWindowType.MainMenu)
     {
         Offer(() => _currencyStorage.AddCurrency(currencyType, amount), backWindow: null);
-        Draw(amount.ToString("# ###", CultureInfo.InvariantCulture), currencyType);
+        Draw(Amounts.Grouped(amount), currencyType);
     }
 
     public void AwardArmory(string key, int amount, EWindowType backWindow)
