@@ -24,7 +24,7 @@ internal sealed class Connection : Link
         _hello = hello.Write(new MessageWriter()).Bytes.ToArray();
         _timeout = timeout;
         Listener.ConnectionRequestEvent += request => request.RejectForce();
-        Listener.NetworkReceiveEvent += (_, message, delivery) => Keep(message, delivery);
+        Listener.NetworkReceiveEvent += (_, message, delivery) => Keep(message.GetRemainingBytesSpan(), delivery);
         Listener.PeerDisconnectedEvent += (_, info) => _cause ??= Explain(info.Reason);
     }
 
@@ -82,12 +82,22 @@ internal sealed class Connection : Link
 
     protected override void OnFinished() => _cause ??= DisconnectCause.Unreachable;
 
-    private void Keep(NetPacketReader message, DeliveryMethod delivery)
+    private void Keep(ReadOnlySpan<byte> received, DeliveryMethod delivery)
     {
-        if (_inbox.Count >= ReliableBacklog)
+        var now = Now;
+        if (delivery != Transport.Reliable)
+        {
+            while (_inbox.Count < UnreliableBacklog && Bundle.TryTake(ref received, out var message))
+                _inbox.Enqueue((message.ToArray(), now));
+        }
+        else if (_inbox.Count < ReliableBacklog)
+        {
+            _inbox.Enqueue((received.ToArray(), now));
+        }
+        else
+        {
             _cause ??= DisconnectCause.FellBehind;
-        else if (delivery == Transport.Reliable || _inbox.Count < UnreliableBacklog)
-            _inbox.Enqueue((message.GetRemainingBytes(), Now));
+        }
     }
 
     private static DisconnectCause Explain(DisconnectReason reason) => reason switch

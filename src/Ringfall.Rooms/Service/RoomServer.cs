@@ -59,6 +59,7 @@ public sealed class RoomServer : IDisposable
     {
         _transport.Receive();
         CloseEndedSessions();
+        _sessions.ForEach(static session => session.SendBundle());
         _transport.Flush();
     }
 

@@ -6,6 +6,7 @@ namespace Ringfall.Rooms.Service;
 /// <summary>One connected client, as the server knows it.</summary>
 internal sealed class Session(LiteNetPeer peer, Hello hello, Realm realm, ServerLimits limits)
 {
+    private readonly Bundle _bundle = new();
     private Allowance _events = new(limits.EventsPerSecond, limits.BurstSeconds);
     private Allowance _requests = new(limits.RequestsPerSecond, limits.BurstSeconds);
     private Allowance _bytes = new(limits.BytesPerSecond, limits.BurstSeconds);
@@ -31,10 +32,19 @@ internal sealed class Session(LiteNetPeer peer, Hello hello, Realm realm, Server
         if (EndReason is not null)
             return;
 
-        if (delivery == Transport.Reliable && peer.GetPacketsCountInReliableQueue(ordered: true) >= limits.SendQueue)
-            End("dropped for not reading");
-        else
+        if (delivery == Transport.Unreliable)
+            AddToBundle(message.Bytes);
+        else if (peer.GetPacketsCountInReliableQueue(ordered: true) < limits.SendQueue)
             peer.Send(message.Bytes, delivery);
+        else
+            End("dropped for not reading");
+    }
+
+    public void SendBundle()
+    {
+        if (!_bundle.Bytes.IsEmpty)
+            peer.Send(_bundle.Bytes, Transport.Unreliable);
+        _bundle.Clear();
     }
 
     /// <summary>Counts a message against the rates; false when it must not be served.</summary>
@@ -53,4 +63,11 @@ internal sealed class Session(LiteNetPeer peer, Hello hello, Realm realm, Server
     }
 
     public override string ToString() => $"\"{hello.Nickname}\" at {peer.Address}";
+
+    private void AddToBundle(ReadOnlySpan<byte> message)
+    {
+        if (!_bundle.HasRoomFor(message))
+            SendBundle();
+        _bundle.Add(message);
+    }
 }

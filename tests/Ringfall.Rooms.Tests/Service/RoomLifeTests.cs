@@ -113,6 +113,21 @@ public sealed class RoomLifeTests : IDisposable
         Assert.Equal(values.Select(value => value?.GetType()), heard[..^1].Select(value => value?.GetType()));
     }
 
+    [Fact]
+    public void Unreliable_events_of_one_tick_all_arrive_though_they_fill_several_packets()
+    {
+        var ann = _rig.Create(_rig.InLobby("ann"));
+        var heard = new List<object?>();
+        ann.EventReceived += (_, content, _) => heard.Add(content);
+        string[] texts = [.. ((int[])[1, 400, 400, 400, 950, 1]).Select(length => new string('x', length))];
+
+        foreach (var text in texts)
+            ann.RaiseEvent(0, text, EventReceivers.All, reliable: false);
+        _rig.Run(0.1);
+
+        Assert.Equal(texts, heard);
+    }
+
     [Theory]
     [InlineData(EventReceivers.Others, 1, 0, 1)]
     [InlineData(EventReceivers.All, 1, 1, 1)]
