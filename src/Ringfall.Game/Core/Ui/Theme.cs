@@ -20,6 +20,9 @@ public static class Theme
     public const float HeaderHeight = 88f;
     public const float BottomBarHeight = 88f;
 
+    /// <summary>The height that a window's body has on every screen; a narrow screen gives it more.</summary>
+    public const float LeastBodyHeight = 528f;
+
     /// <summary>The room that a window's header leaves to the balance.</summary>
     public const float BalanceWidth = 440f;
 

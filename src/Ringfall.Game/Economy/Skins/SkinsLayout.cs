@@ -21,9 +21,9 @@ internal static class SkinsLayout
         var bodyTab = kit.Tab("BodiesTab", "SKINS_BODIES", "Skins");
         var headTab = kit.Tab("HeadsTab", "SKINS_HEADS", "Crown");
 
-        var panel = kit.Panel(kit.Tabs(bodyTab, headTab), bodyPage, headPage).Wide(PanelWidth).Padded(12f);
+        var panel = kit.Panel(kit.Tabs(bodyTab, headTab), bodyPage, headPage).Padded(12f);
         var frame = kit.Window(shell.WindowLayer, "MENU_SKINS",
-            kit.Row(kit.Spacer(), panel).Across(Align.Stretch).Growing()).SeeThrough();
+            kit.Row(kit.Spacer(), panel.Sized(PanelWidth, Theme.LeastBodyHeight)).Growing()).SeeThrough();
 
         var window = frame.Add(new SkinsWindowView(
             frame.CloseButton(),
