@@ -28,12 +28,13 @@ internal readonly record struct Pen(Matrix3x2 ToPixels, Rect Clip, float Resting
     public static Pen OnScreen(Vector2 pixels, float pixelsPerUnit) =>
         new(Matrix3x2.CreateScale(pixelsPerUnit), new Rect(Vector2.Zero, pixels), pixelsPerUnit);
 
-    public Pen Enter(LayoutBox box) => new(box.ToParentMatrix * ToPixels, Clip, RestingScale * box.DesignScale)
-    {
-        Alpha = Alpha * (box.Group?.Alpha ?? 1f),
-        Brightness = box.IsGreyed && IsGreyed ? Brightness : Brightness + box.Brightness,
-        IsGreyed = IsGreyed || box.IsGreyed,
-    };
+    public Pen Enter(LayoutBox box, float blend) =>
+        new(box.GetPose(blend) * ToPixels, Clip, RestingScale * box.DesignScale)
+        {
+            Alpha = Alpha * (box.Group?.Alpha ?? 1f),
+            Brightness = box.IsGreyed && IsGreyed ? Brightness : Brightness + box.Brightness,
+            IsGreyed = IsGreyed || box.IsGreyed,
+        };
 
     public Pen ClippedTo(Rect area) => this with { Clip = Clip.Intersect(area.Transform(ToPixels)) };
 

@@ -29,17 +29,18 @@ public sealed class WidgetRenderer : IDisposable
         _text = new TextPainter(_batch, _glyphs);
     }
 
+    /// <param name="blend">The share of the way from the last tick but one to the last.</param>
     /// <param name="complete">True when no picture may be left for a later frame.</param>
-    public void Draw(bool complete)
+    public void Draw(float blend, bool complete)
     {
         _sprites.MayDefer = !complete;
         var screen = new Vector2(_engine.Viewport.PixelWidth, _engine.Viewport.PixelHeight);
-        Gather(screen);
+        Gather(screen, blend);
         if (_atlas.HasOverflowed)
         {
             // Starting afresh drops what earlier screens and window sizes have left behind.
             _atlas.Clear();
-            Gather(screen);
+            Gather(screen, blend);
         }
 
         _batch.Submit(screen);
@@ -54,18 +55,18 @@ public sealed class WidgetRenderer : IDisposable
         _batch.Dispose();
     }
 
-    private void Gather(Vector2 screen)
+    private void Gather(Vector2 screen, float blend)
     {
         _batch.Clear();
-        Gather(_engine.Canvas.Root, Pen.OnScreen(screen, _engine.Viewport.PixelsPerUnit));
+        Gather(_engine.Canvas.Root, Pen.OnScreen(screen, _engine.Viewport.PixelsPerUnit), blend);
     }
 
-    private void Gather(LayoutBox box, in Pen parent)
+    private void Gather(LayoutBox box, in Pen parent, float blend)
     {
         if (!box.IsActiveInScene || box.Group is { Alpha: <= 0f } || box.Scale == 0f)
             return;
 
-        var pen = parent.Enter(box);
+        var pen = parent.Enter(box, blend);
         for (var i = 0; i < box.Components.Count; i++)
         {
             if (box.Components[i] is Visual { Enabled: true } visual && pen.Reaches(box.Bounds))
@@ -78,7 +79,7 @@ public sealed class WidgetRenderer : IDisposable
         for (var i = 0; i < box.Children.Count && !pen.Clip.IsEmpty; i++)
         {
             if (box.Children[i] is LayoutBox child)
-                Gather(child, pen);
+                Gather(child, pen, blend);
         }
     }
 

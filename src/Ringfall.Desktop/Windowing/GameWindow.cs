@@ -90,6 +90,6 @@ public sealed class GameWindow : IDisposable
     private void Draw(float blend, bool complete)
     {
         _scene.Draw(blend);
-        _widgets.Draw(complete);
+        _widgets.Draw(blend, complete);
     }
 }

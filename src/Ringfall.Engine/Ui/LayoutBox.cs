@@ -8,6 +8,9 @@ namespace Ringfall.Engine.Ui;
 /// </summary>
 public sealed partial class LayoutBox(string name, SceneObject parent) : SceneObject(name, parent), IWidget
 {
+    private long? _glideTick;
+    private Vector2 _glide;
+
     LayoutBox IWidget.Box => this;
 
     public Anchor? Anchor { get; set => Change(ref field, value); }
@@ -111,4 +114,23 @@ public sealed partial class LayoutBox(string name, SceneObject parent) : SceneOb
     /// <summary>Sets the offset so that the pivot lies on a point of the screen.</summary>
     public void MoveToScreen(Vector2 point) =>
         Offset += (ParentBox?.ScreenToLocal(point) ?? point) - ToParentMatrix.Translation;
+
+    /// <summary>Moves a box that follows the world tick by tick; like the world, it is drawn on its way.</summary>
+    public void GlideToScreen(Vector2 point)
+    {
+        var before = Offset;
+        MoveToScreen(point);
+        _glide = _glideTick == Engine.Clock.Tick - 1 ? Offset - before : Vector2.Zero;
+        _glideTick = Engine.Clock.Tick;
+    }
+
+    /// <summary>The matrix to the parent, a share of the way from the last tick but one to the last.</summary>
+    public Matrix3x2 GetPose(float share)
+    {
+        var pose = ToParentMatrix;
+        if (_glideTick == Engine.Clock.Tick)
+            pose.Translation -= _glide * (1f - share);
+
+        return pose;
+    }
 }

@@ -81,6 +81,23 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_gliding_box_is_drawn_between_its_last_two_places_but_not_as_it_appears_or_rests()
+    {
+        var box = _rig.Box(10f, 10f).At(Anchor.Center);
+
+        Assert.Equal([0f, 30f, 0f, 0f], [Lag(at: 100f), Lag(at: 140f), Lag(at: null), Lag(at: 500f)]);
+
+        float Lag(float? at)
+        {
+            _rig.Step();
+            if (at is { } x)
+                box.GlideToScreen(new Vector2(x, 0f));
+
+            return box.ToParentMatrix.Translation.X - box.GetPose(0.25f).Translation.X;
+        }
+    }
+
+    [Fact]
     public void Moving_boxes_swapping_texts_and_hovering_allocate_nothing()
     {
         var label = _rig.Label("00:59");

@@ -53,7 +53,7 @@ public sealed class InventoryTakeView(
 
         var place = Engine.Canvas.WorldToScreenPoision(first.Position + windowOffset);
         var highest = Engine.Viewport.Size.Y - InfoBarRoom - Box.ScreenRect.Height;
-        Box.MoveToScreen(place with { Y = MathF.Min(place.Y, highest) });
+        Box.GlideToScreen(place with { Y = MathF.Min(place.Y, highest) });
     }
 
     /// <summary>Closes the window; it opens again at the next crate.</summary>
