@@ -3,11 +3,13 @@ using Ringfall.Driver;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Physics;
+using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Ads;
 using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Match.Deathmatch;
 using Ringfall.Game.Match.Spawning;
+using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Progress;
 using Ringfall.Game.Profile.Tasks;
 using Ringfall.Game.Profile.Wallet;
@@ -19,6 +21,8 @@ public sealed class MatchJourneys : IDisposable
     private readonly GameDriver _game = new GameDriver().StartInLobby();
 
     private IPlayerGameStats Stats => _game.Shared.PlayerData.GameStats;
+
+    private IPlayerDailyTasksStorage DailyTasks => _game.Shared.PlayerData.DailyTasksStorage;
 
     private int Coins => new CurrencyStorage(_game.Shared.EngineResourceProvider, _game.Engine.Preferences)
         .GetCurrency(ECurrencyType.Soft);
@@ -84,11 +88,37 @@ public sealed class MatchJourneys : IDisposable
     {
         var coins = Coins;
         LoseBattleroyale();
+        HandOutDailyTask(EDailyTasksType.CompleteBattleroyale);
 
         _game.Restart();
 
-        Assert.Equal(1, Stats.GameCount);
+        Assert.Equal((1, 1), (Stats.GameCount, DailyTasks.GetDailyTaskProgressDataBySlot(0)?.Progress));
         Assert.Equal(coins + _game.Shared.PlayerLevelDataProvider.Require(1).SoftReward, Coins);
+    }
+
+    [Theory]
+    [InlineData(Key.Digit1, 2)]
+    [InlineData(Key.Digit2, 1)]
+    public void A_respawn_gives_back_the_gun_in_hand_and_the_unthrown_grenades_and_spends_an_armor(Key held, int slot)
+    {
+        var armory = _game.Shared.PlayerData.ArmoryStorage;
+        armory.AddItem(EInventoryItemType.Grenade, 25);
+        armory.AddItem(EInventoryItemType.Armor, 5);
+        var before = Stock();
+        _game.StartMatch(EGameMode.Deathmatch);
+        var player = _game.Player;
+
+        _game.Tap(held);
+        _game.Match.UseItemController.ThrowGrenadeSystem.TryUseItem(player);
+        player.Die();
+        _game.WaitUntil(() => player.IsLive);
+
+        Assert.Equal(slot, player.WeaponsController.CurrentWeaponIndex);
+        Assert.Equal(9, player.InventoryStorage.GetCount(ItemIds.Grenade));
+        Assert.Equal((before.Grenades - 1, before.Armors - 2), Stock());
+
+        (int Grenades, int Armors) Stock() =>
+            (armory.GetCount(EInventoryItemType.Grenade), armory.GetCount(EInventoryItemType.Armor));
     }
 
     [Fact]
@@ -165,6 +195,17 @@ public sealed class MatchJourneys : IDisposable
 
         _game.WaitUntil(() => !_game.IsInMatch);
         Assert.Equal("1", _game.TextOf("Rank"));
+    }
+
+    private void HandOutDailyTask(EDailyTasksType type)
+    {
+        var task = _game.Shared.DailyTasksDataProvider.GetAllDailyTasks().First(task => task.Type == type);
+        DailyTasks.SetDailyTaskProgressData(new PlayerDailyTaskProgressData
+        {
+            TaskId = task.Id,
+            TargetProgress = task.Value,
+            CreateTaskTime = _game.Engine.Clock.UtcNow,
+        });
     }
 
     private void LoseBattleroyale()

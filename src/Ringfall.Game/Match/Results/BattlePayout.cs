@@ -89,6 +89,9 @@ internal sealed class BattlePayout
 
         _profile.GeneralTaskStorage.AddProgress(play, 1);
         _profile.DailyTasksStorage.AddProgress(complete, 1);
+
+        // A result that is booked on quitting comes after the tasks' own last save.
+        _profile.DailyTasksStorage.SaveTasks();
     }
 
     // A match gains one level at the most, however much experience is left over.
