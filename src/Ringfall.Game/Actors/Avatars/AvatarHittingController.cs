@@ -12,6 +12,7 @@ public sealed class AvatarHittingController
 {
     private const float DamageZoneDamagePercent = 20f;
     private const float BotDamageFactor = 1.5f;
+    private const float ShoulderHeight = 1.2f;
 
     private readonly Dictionary<SceneObject, IDropBox> _dropBoxes = [];
     private ICharacter? _character;
@@ -82,8 +83,9 @@ public sealed class AvatarHittingController
 
     void IContactListener.OnContact(SceneObject other)
     {
-        // A parachutist can come down on a barrel as well.
-        if (other.Tag is Tags.Obstacle or Tags.CanTakeDamage)
+        // A parachutist can come down on a barrel as well, or on somebody's head.
+        var isOnHead = other.Tag == Tags.Player && Owner.Position.Y - other.Position.Y > ShoulderHeight;
+        if (isOnHead || other.Tag is Tags.Obstacle or Tags.CanTakeDamage)
             OnTouchGround?.Invoke();
     }
 
