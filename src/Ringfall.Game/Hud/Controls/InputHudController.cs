@@ -37,7 +37,7 @@ public sealed class InputHudController(
         Subscribe();
 
         OnWeaponShot();
-        SetItemButtons(false);
+        DisableItemButtons();
         grenadeText.SetNumber(Count(ItemIds.Grenade));
         aidKitCountText.SetNumber(Count(ItemIds.AidKit));
     }
@@ -118,7 +118,15 @@ public sealed class InputHudController(
         SetWeaponButtons(
             fire: isOver && Weapon?.BulletCount > 0,
             reload: progress == EProgressType.Finish && CanReload);
-        SetItemButtons(isOver);
+        if (isOver)
+        {
+            UpdateGrenadeButton(_actions.ThrowGrenadeSystem.GetUseInProgress(_character));
+            UpdateAidKitButton();
+        }
+        else
+        {
+            DisableItemButtons();
+        }
     }
 
     private void OnAidKitProgress(EProgressType progress)
@@ -129,17 +137,16 @@ public sealed class InputHudController(
         {
             PlayHealSound();
             SetWeaponButtons(fire: false, reload: false);
-            SetItemButtons(false);
+            DisableItemButtons();
             return;
         }
 
         if (progress == EProgressType.Break)
             Engine.Sound.Stop(_useSoundId);
 
-        var isWounded = _character.CharacterModel.Hp < _character.CharacterModel.MaxHp;
         OnWeaponShot();
         UpdateGrenadeButton(isThrowing: false);
-        _input.SetButtonEnable(EInputButtonType.UseAidKit, isWounded && Count(ItemIds.AidKit) > 0);
+        UpdateAidKitButton();
     }
 
     private void PlayHealSound()
@@ -178,6 +185,12 @@ public sealed class InputHudController(
     private void UpdateGrenadeButton(bool isThrowing) =>
         _input.SetButtonEnable(EInputButtonType.ThrowGrenade, !isThrowing && Count(ItemIds.Grenade) > 0);
 
+    private void UpdateAidKitButton()
+    {
+        var needsHealing = !_aidKitInProgress && _character.CharacterModel.Hp < _character.CharacterModel.MaxHp;
+        _input.SetButtonEnable(EInputButtonType.UseAidKit, needsHealing && Count(ItemIds.AidKit) > 0);
+    }
+
     private void SetWeaponButtons(bool fire, bool reload)
     {
         _input.SetButtonEnable(EInputButtonType.ShotButton, fire);
@@ -185,10 +198,10 @@ public sealed class InputHudController(
         _input.SetButtonEnable(EInputButtonType.ReloadButton, reload);
     }
 
-    private void SetItemButtons(bool enable)
+    private void DisableItemButtons()
     {
-        _input.SetButtonEnable(EInputButtonType.ThrowGrenade, enable);
-        _input.SetButtonEnable(EInputButtonType.UseAidKit, enable);
+        _input.SetButtonEnable(EInputButtonType.ThrowGrenade, false);
+        _input.SetButtonEnable(EInputButtonType.UseAidKit, false);
     }
 
     private int Count(string id) => _character.InventoryStorage.GetCount(id);

@@ -100,6 +100,26 @@ public sealed class ControlsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, true, false, false)]
+    [InlineData(1, false, true, false)]
+    [InlineData(1, true, true, true)]
+    public void A_reload_gives_back_only_the_item_buttons_that_work(int count, bool wounded, bool grenade, bool aidKit)
+    {
+        Player.InventoryStorage.AddItem(ItemIds.Grenade, EInventoryItemType.Grenade, count);
+        Player.InventoryStorage.AddItem(ItemIds.AidKit, EInventoryItemType.AidKit, count);
+        Player.CharacterModel.SetHp(wounded ? 100f : Player.CharacterModel.MaxHp);
+
+        Rig.Tap(Key.MouseLeft);
+        Rig.Tap(Key.R);
+        Assert.Equal((false, false), (IsLit("Grenade"), IsLit("AidKit")));
+
+        Rig.WaitUntil(() => _match.InHand.ReloadProgress == 0f);
+        Assert.Equal((grenade, aidKit), (IsLit("Grenade"), IsLit("AidKit")));
+
+        bool IsLit(string button) => Rig.FindAll(button).First().Get<Button>().Interactable;
+    }
+
+    [Theory]
     [InlineData(Key.MouseLeft)]
     [InlineData(Key.MouseRight)]
     public void A_press_that_starts_on_a_widget_does_not_fire(Key button)
