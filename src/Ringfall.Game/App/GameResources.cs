@@ -21,7 +21,7 @@ public static class GameResources
         BulletTemplate.Register(engine.Pool);
         FigureResources.Register(engine);
         WorldTemplates.Register(engine.Pool);
-        engine.Pool.Register(KillRewardDecalView.Template(new Kit(engine)));
+        engine.Pool.Register(KillRewardDecalTemplate.Create(new Kit(engine)));
         MapList.Register(engine);
     }
 

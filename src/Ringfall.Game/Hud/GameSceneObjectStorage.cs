@@ -70,7 +70,16 @@ public sealed class GameSceneObjectStorage : Widget
     {
         GameEventsLogController.HideAll();
         IWidget[] readouts =
-            [PlayerInfoView, GameDailyTasksView, GameDrawInfoView, MiniMapView, MiniMapFullView, Controls.ExitButton];
+        [
+            PlayerInfoView,
+            GameDailyTasksView,
+            GameDrawInfoView,
+            MiniMapView,
+            MiniMapFullView,
+            OffScreenIndicator,
+            UseAidKitView,
+            Controls.ExitButton,
+        ];
         foreach (var readout in readouts)
             readout.Box.SetActive(false);
     }

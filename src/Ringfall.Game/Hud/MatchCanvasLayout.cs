@@ -19,8 +19,8 @@ internal static class MatchCanvasLayout
     {
         var root = kit.Screen("Match", parent);
         var decals = kit.Screen("Decals", root);
-        var hitFlash = HittingScreenController.Build(kit, root);
-        var offScreenIndicator = OffScreenIndicator.Build(kit, root);
+        var hitFlash = HittingScreenLayout.Build(kit, root);
+        var offScreenIndicator = OffScreenIndicatorLayout.Build(kit, root);
         var playerInfo = PlayerInfoLayout.Build(kit, root);
         var dailyTasks = GameDailyTasksLayout.Build(kit, root);
         var radar = MiniMapLayout.Build(kit, root, out var openMap);

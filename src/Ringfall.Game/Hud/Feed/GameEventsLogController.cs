@@ -4,9 +4,6 @@ using Ringfall.Game.Actors.Characters;
 
 namespace Ringfall.Game.Hud.Feed;
 
-/// <summary>The picture of one way to die.</summary>
-public sealed record IconData(EDamageType DamageType, Sprite Sprite);
-
 /// <summary>Tells of kills, and of members who come and go, in a ring of rows that reuses the oldest.</summary>
 public sealed class GameEventsLogController(
     IEnumerable<IconData> iconDatas,

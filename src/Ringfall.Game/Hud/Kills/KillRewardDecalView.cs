@@ -3,7 +3,6 @@ using Ringfall.Engine.Audio;
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Facade;
-using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.Hud.Kills;
 
@@ -34,21 +33,11 @@ public sealed class KillRewardDecalView(AlphaGroup canvasGroup, Label valueText,
             return;
 
         _yOffset += deltaTime * UpSpeed;
-        Box.MoveToScreen(_canvas.WorldToScreenPoision(_position + Vector3.UnitY * _yOffset));
+        Box.GlideToScreen(_canvas.WorldToScreenPoision(_position + Vector3.UnitY * _yOffset));
         canvasGroup.Alpha -= FadeSpeed * deltaTime;
 
         _despawnTimer -= deltaTime;
         if (_despawnTimer <= 0f)
             Engine.Pool.Despawn(Owner);
     }
-
-    internal static Template Template(Kit kit) => new(KillRewardDecalsController.DecalTemplateName, parent =>
-    {
-        var reward = kit.Amount("Coin", 28f).At(Anchor.Center).PoppingIn();
-        reward.Number.Colored(Theme.Gold).Outlined(2.5f);
-        reward.Box.SetParent(parent);
-
-        var sound = kit.Engine.Resources.Get<SoundClip>("Sounds/Kill");
-        return reward.Box.Add(new KillRewardDecalView(reward.Box.Add(new AlphaGroup()), reward.Number, sound)).Box;
-    });
 }

@@ -2,26 +2,17 @@ using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Characters;
-using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.Hud.Kills;
-
-/// <summary>One marker, and the place in the world that it points at.</summary>
-public sealed class DeathScreenIndicator(AlphaGroup group)
-{
-    public AlphaGroup Group { get; } = group;
-
-    public Vector3 Position { get; set; }
-}
 
 /// <summary>A ring of markers that fade only while they are shown, and reuse the oldest.</summary>
 public sealed class OffScreenIndicator(IReadOnlyList<DeathScreenIndicator> deathIndicators)
     : Widget, IOffScreenIndicator, ILateFrameListener
 {
-    private const int RingSize = 3;
     private const float EdgeBuffer = 50f;
     private const float FadeSpeed = 0.1f;
     private const float SpentAlpha = 0.5f;
+    private const float JustInFront = 1.01f;
 
     private int _currentIndex;
     private Canvas? _canvas;
@@ -48,21 +39,12 @@ public sealed class OffScreenIndicator(IReadOnlyList<DeathScreenIndicator> death
         }
     }
 
-    internal static OffScreenIndicator Build(Kit kit, LayoutBox parent)
-    {
-        var layer = kit.Screen("OffScreenKills", parent);
-        return layer.Add(new OffScreenIndicator([.. Enumerable.Range(0, RingSize).Select(_ => Marker())]));
-
-        DeathScreenIndicator Marker() => new(kit.Disc(Theme.Ink.WithAlpha(0.7f), 34f).With(kit.Icon("Skull", 22f))
-            .At(Anchor.Center).Hidden().In(layer).Box.Add(new AlphaGroup { Alpha = 0f }));
-    }
-
     // A point behind the camera would come out mirrored, so it is pushed to just in front of it.
     private static Vector2 Project(Camera camera, Vector3 point)
     {
         var forward = camera.Owner.Forward;
         var ahead = Vector3.Dot(forward, point - camera.Owner.Position);
-        return camera.WorldToScreen(ahead > 0f ? point : point - forward * ahead * 1.01f).AsVector2();
+        return camera.WorldToScreen(ahead > 0f ? point : point - forward * ahead * JustInFront).AsVector2();
     }
 
     private void Draw(AlphaGroup marker, Vector2 point, float deltaTime)
@@ -73,7 +55,7 @@ public sealed class OffScreenIndicator(IReadOnlyList<DeathScreenIndicator> death
             return;
 
         var halfSize = screen.Size / 2f - new Vector2(EdgeBuffer);
-        marker.Box.MoveToScreen(screen.Center + HudKit.OnBorder(point - screen.Center, halfSize));
+        marker.Box.GlideToScreen(screen.Center + HudKit.OnBorder(point - screen.Center, halfSize));
         marker.Alpha -= FadeSpeed * deltaTime;
         if (marker.Alpha <= SpentAlpha)
             marker.Alpha = 0f;

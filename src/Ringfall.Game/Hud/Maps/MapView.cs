@@ -9,14 +9,6 @@ using Ringfall.Game.Match.World;
 
 namespace Ringfall.Game.Hud.Maps;
 
-/// <summary>The marks that lie on a map's picture; marker i serves the match's i-th character.</summary>
-public sealed record MapMarks(
-    LayoutBox PlayerPoint,
-    LayoutBox DeathArea,
-    IReadOnlyList<Image> Indicators,
-    Sprite AliveSprite,
-    Sprite DeathSprite);
-
 /// <summary>What the radar and the full map share: the player, the others nearby, the dead and the zone.</summary>
 public abstract class MapView(MapMarks marks) : Widget, ILateFrameListener, IDisposable
 {

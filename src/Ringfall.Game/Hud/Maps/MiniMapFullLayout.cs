@@ -28,7 +28,7 @@ internal static class MiniMapFullLayout
 
         // The window is not modal: Escape must still reach the exit while the drop point is chosen.
         var window = kit.Screen("FullMap", parent).Hidden().Blocking().With(shade, background, frame.With(hint));
-        var parts = new MiniMapFullView.Parts(
+        var widgets = new MiniMapFullWidgets(
             open,
             close,
             picture,
@@ -38,7 +38,7 @@ internal static class MiniMapFullLayout
             hint,
             dropPoint,
             kit.Engine.Resources.Get<SoundClip>("Sounds/MapMark"));
-        return window.Add(new MiniMapFullView(parts, marks));
+        return window.Add(new MiniMapFullView(widgets, marks));
     }
 
     private static LayoutBox DropHint(Kit kit)

@@ -1,15 +1,13 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Characters;
-using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Match.Maps;
 
 namespace Ringfall.Game.Hud.Maps;
 
 /// <summary>The whole map in a window, which is also where a Battleroyale's drop point is chosen.</summary>
-public sealed class MiniMapFullView(MiniMapFullView.Parts parts, MapMarks marks) : MapView(marks)
+public sealed class MiniMapFullView(MiniMapFullWidgets widgets, MapMarks marks) : MapView(marks)
 {
     private const float RandomDropShare = 0.3f;
 
@@ -27,15 +25,15 @@ public sealed class MiniMapFullView(MiniMapFullView.Parts parts, MapMarks marks)
         bool drawDeathEmemies)
     {
         base.Initialization(player, characterMediator, miniMapInfo, drawDeathEmemies);
-        parts.Clouds.SetActive(miniMapInfo.EnableSky);
+        widgets.Clouds.SetActive(miniMapInfo.EnableSky);
 
-        var picture = parts.MapImage;
+        var picture = widgets.MapImage;
         picture.Sprite = miniMapInfo.MapSprite;
         picture.Box.Size = _mapSize = picture.Box.Size * new Vector2(1f, 1f / miniMapInfo.MapSprite.Aspect);
 
-        parts.MapHandler.OnClick += OnClickToMap;
-        parts.OpenButton.OnClick += () => Show(false);
-        parts.CloseButton.OnClick += Close;
+        widgets.MapHandler.OnClick += OnClickToMap;
+        widgets.OpenButton.OnClick += () => Show(false);
+        widgets.CloseButton.OnClick += Close;
     }
 
     /// <param name="backgroundVisible">True for the choice of the drop point, which the player cannot close.</param>
@@ -43,11 +41,11 @@ public sealed class MiniMapFullView(MiniMapFullView.Parts parts, MapMarks marks)
     {
         OnChangeVisible?.Invoke(true);
         SetActive(true);
-        parts.Background.SetActive(backgroundVisible);
-        parts.DropPoint.SetActive(backgroundVisible);
-        parts.TopText.SetActive(backgroundVisible);
-        parts.CloseButton.SetActive(!backgroundVisible);
-        parts.OpenButton.Interactable = false;
+        widgets.Background.SetActive(backgroundVisible);
+        widgets.DropPoint.SetActive(backgroundVisible);
+        widgets.TopText.SetActive(backgroundVisible);
+        widgets.CloseButton.SetActive(!backgroundVisible);
+        widgets.OpenButton.Interactable = false;
         MoveDropPoint(Engine.Random.InsideUnitCircle() * RandomDropShare * _mapSize.Y);
     }
 
@@ -55,7 +53,7 @@ public sealed class MiniMapFullView(MiniMapFullView.Parts parts, MapMarks marks)
     {
         OnChangeVisible?.Invoke(false);
         SetActive(false);
-        parts.OpenButton.Interactable = true;
+        widgets.OpenButton.Interactable = true;
     }
 
     public override void Dispose()
@@ -70,29 +68,17 @@ public sealed class MiniMapFullView(MiniMapFullView.Parts parts, MapMarks marks)
 
     private void OnClickToMap(PointerEvent pointer)
     {
-        if (!parts.DropPoint.IsActive)
+        if (!widgets.DropPoint.IsActive)
             return;
 
-        MoveDropPoint(parts.MapImage.Box.ScreenToLocal(pointer.Position));
-        Engine.Sound.PlayInterface(parts.ClickSound);
+        MoveDropPoint(widgets.MapImage.Box.ScreenToLocal(pointer.Position));
+        Engine.Sound.PlayInterface(widgets.ClickSound);
     }
 
     // Maps are centred on the origin, so an offset from the picture's centre is an offset from the origin.
     private void MoveDropPoint(Vector2 offset)
     {
-        parts.DropPoint.Offset = offset;
+        widgets.DropPoint.Offset = offset;
         PreferPosition = (offset / _mapSize * World.Size).OnGround() - Vector3.One;
     }
-
-    /// <summary>The widgets of the window.</summary>
-    public sealed record Parts(
-        Button OpenButton,
-        Button CloseButton,
-        Image MapImage,
-        UiEventsHandler MapHandler,
-        LayoutBox Background,
-        LayoutBox Clouds,
-        LayoutBox TopText,
-        LayoutBox DropPoint,
-        SoundClip ClickSound);
 }

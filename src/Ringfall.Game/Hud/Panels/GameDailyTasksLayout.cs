@@ -1,15 +1,14 @@
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Profile.Tasks;
 
 namespace Ringfall.Game.Hud.Panels;
 
 internal static class GameDailyTasksLayout
 {
-    private const int Slots = 3;
-
     public static GameDailyTasksView Build(Kit kit, LayoutBox parent)
     {
-        var elements = Enumerable.Range(0, Slots).Select(_ => Element(kit)).ToList();
+        var elements = Enumerable.Range(0, PlayerDailyTasksStorage.SlotCount).Select(_ => Element(kit)).ToList();
 
         return kit.HudPlate("DailyTasks").AsColumn().Spaced(4f).Padded(12f, 8f)
             .At(Anchor.TopLeft, HudKit.Margin, -(HudKit.Margin + PlayerInfoLayout.Height + Theme.Gap))

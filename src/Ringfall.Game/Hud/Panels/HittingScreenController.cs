@@ -1,6 +1,5 @@
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
-using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.Hud.Panels;
 
@@ -20,12 +19,5 @@ public sealed class HittingScreenController(AlphaGroup canvasGroup) : Widget, IF
         canvasGroup.Alpha -= FadeSpeed * deltaTime;
         if (canvasGroup.Alpha <= 0f)
             canvasGroup.SetActive(false);
-    }
-
-    internal static HittingScreenController Build(Kit kit, LayoutBox parent)
-    {
-        var flash = kit.Picture(kit.IconSprite("Hud/Vignette")).Fitted(ImageFit.Stretch).Colored(Theme.Red)
-            .Named("HitFlash").Filling().Hidden().In(parent).Box;
-        return flash.Add(new HittingScreenController(flash.Add(new AlphaGroup())));
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Characters;
+using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core.Localization;
 using Ringfall.Game.Core.Ui;
 
@@ -15,7 +16,6 @@ public sealed class PlayerInfoView(
     Label killsText,
     Label deathsText) : Widget
 {
-    private const float ArmorPercent = 30f;
     private const float LowHealth = 0.3f;
 
     private ICharacter _character = null!;
@@ -28,7 +28,7 @@ public sealed class PlayerInfoView(
         _localizeController = localizeController;
 
         var (model, stats) = (character.CharacterModel, character.CharacterGameStats);
-        _maxArmor = model.MaxHp / 100f * ArmorPercent;
+        _maxArmor = ArmorItem.PointsFor(model);
         model.OnHpChange += OnHpChange;
         model.OnArmorChange += OnArmorChange;
         stats.OnChangeKills += killsText.SetNumber;

@@ -18,6 +18,8 @@ public sealed class BattleResultController(
     PlayerExpProgressView playerProgress,
     Button exitButton) : Widget, IBattleResultWindow, IFrameListener
 {
+    private const float ReadableAlpha = 0.5f;
+
     private IAdController _adController = null!;
     private IPlayerData _playerData = null!;
     private bool _hasWon;
@@ -87,6 +89,6 @@ public sealed class BattleResultController(
         canvasGroup.Alpha += deltaTime;
 
         // The player was firing a moment ago; that last click must not dismiss a window nobody has seen.
-        canvasGroup.Interactable = canvasGroup.Alpha > 0.5f;
+        canvasGroup.Interactable = canvasGroup.Alpha > ReadableAlpha;
     }
 }

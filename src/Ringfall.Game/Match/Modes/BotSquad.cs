@@ -33,7 +33,8 @@ internal static class BotSquad
     private static string[] Strongest(SharedContainer shared, bool melee, int count) =>
     [
         .. shared.WeaponDataProvider.GetAllWeaponDatas()
-            .Where(weapon => weapon.WeaponType == EWeaponType.Melee == melee && weapon.Level <= shared.WeaponsLevel)
+            .Where(weapon => weapon.WeaponType is EWeaponType.Melee ? melee : !melee)
+            .Where(weapon => weapon.Level <= shared.WeaponsLevel)
             .OrderByDescending(weapon => weapon.Level)
             .Take(count)
             .Select(weapon => weapon.Key),

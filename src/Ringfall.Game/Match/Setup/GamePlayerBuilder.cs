@@ -1,4 +1,5 @@
 using Ringfall.Game.Actors.Characters;
+using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Actors.Targeting;
 using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core;
@@ -13,8 +14,6 @@ namespace Ringfall.Game.Match.Setup;
 /// <summary>Creates the local player in the profile's skins and puts the controls in its hands.</summary>
 public sealed class GamePlayerBuilder(GameEntitiesContainer entities, SharedContainer shared)
 {
-    private const int ArmorPercent = 30;
-
     private readonly GameSceneObjectStorage _hud = entities.SceneObjectStorage;
     private readonly IPlayerData _profile = shared.PlayerData;
 
@@ -86,7 +85,7 @@ public sealed class GamePlayerBuilder(GameEntitiesContainer entities, SharedCont
             return;
 
         _profile.ArmoryStorage.SubItem(EInventoryItemType.Armor, 1);
-        player.CharacterModel.AddArmor(player.CharacterModel.MaxHp / 100 * ArmorPercent);
+        player.CharacterModel.AddArmor(ArmorItem.PointsFor(player.CharacterModel));
     }
 
     private void PlayerOnDie()

@@ -5,9 +5,9 @@ using Ringfall.Game.Actors.Characters;
 namespace Ringfall.Game.Match.Spawning;
 
 /// <summary>What the two spawners of a map share: their points, and placing a character near one.</summary>
-/// <param name="transform">The object whose children are the points.</param>
+/// <param name="pointsNode">The object whose children are the points.</param>
 /// <param name="scatter">How far from its point a scattered spawn may lie.</param>
-public abstract class CharacterPlacer(SceneObject transform, float scatter) : Component, ICharacterSpawner
+public abstract class CharacterPlacer(SceneObject pointsNode, float scatter) : Component, ICharacterSpawner
 {
     public const float OrderScatter = 2f;
 
@@ -35,7 +35,7 @@ public abstract class CharacterPlacer(SceneObject transform, float scatter) : Co
 
     protected override void OnCreated()
     {
-        _points.AddRange(transform.Children.Where(child => child != Owner));
+        _points.AddRange(pointsNode.Children.Where(child => child != Owner));
         ClearOrder();
     }
 

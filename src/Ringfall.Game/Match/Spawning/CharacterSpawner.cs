@@ -5,7 +5,7 @@ using Ringfall.Game.Core.Facade;
 namespace Ringfall.Game.Match.Spawning;
 
 /// <summary>A map's ground points, where characters respawn and are safe for as long as they blink.</summary>
-public sealed class CharacterSpawner(SceneObject transform) : CharacterPlacer(transform, Scatter)
+public sealed class CharacterSpawner(SceneObject pointsNode) : CharacterPlacer(pointsNode, Scatter)
 {
     public const float RespawnDelay = 3.5f;
     public const float BlinkDuration = 3f;

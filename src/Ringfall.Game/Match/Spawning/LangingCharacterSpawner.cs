@@ -4,7 +4,7 @@ using Ringfall.Game.Actors.Characters;
 namespace Ringfall.Game.Match.Spawning;
 
 /// <summary>A map's waiting area, where a Battleroyale gathers before the drop.</summary>
-public sealed class LangingCharacterSpawner(SceneObject transform) : CharacterPlacer(transform, Scatter)
+public sealed class LangingCharacterSpawner(SceneObject pointsNode) : CharacterPlacer(pointsNode, Scatter)
 {
     public const float Scatter = 3f;
 
