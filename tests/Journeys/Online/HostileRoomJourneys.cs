@@ -60,6 +60,28 @@ public sealed class HostileRoomJourneys : OnlineJourney
     }
 
     [Fact]
+    public void A_position_from_before_a_spawn_is_dropped_and_one_from_a_fast_clock_still_walks_forwards()
+    {
+        var (ann, _, eve) = MeetEve();
+        var (id, sky) = (eve.Room!.LocalNumber, ann.Player.Position + new Vector3(0f, 15f, 0f));
+        var copy = ann.Match.CharacterMediator.GetCharacterById(id)!;
+
+        Send(eve, Events.SyncSpawn, new Table { [0] = id, [1] = sky, [2] = 0f, [6] = true, [4] = 0 });
+        Report(ann.Player.Position, stamp: eve.ServerTime);
+        Assert.InRange(copy.Position.Y, 14f, 16f);
+
+        Report(sky, stamp: eve.ServerTime + 5);
+        Assert.True(copy.CharacterModel.MoveDirection.X > 0f);
+
+        void Report(Vector3 place, double stamp)
+        {
+            var content = new Table { [0] = id, [1] = place, [2] = 0f, [3] = Vector2.UnitX, [7] = stamp };
+            Send(eve, Events.SyncPosition, content);
+            Network.Run(0.1);
+        }
+    }
+
+    [Fact]
     public void Crates_hold_only_what_the_game_has_whatever_the_master_announces()
     {
         var ann = Party.Add("Ann");

@@ -31,6 +31,7 @@ public sealed class OnlineDeathmatchJourneys : OnlineJourney
         AssertScoresAgree(all);
         Assert.True(CopyOf(cat, on: ann).View!.Owner.IsActive);
         Assert.Equal(ann.Player.CharacterModel.MaxHp, cat.Player.CharacterModel.MaxHp);
+        Assert.StartsWith("gamemode=Deathmatch weaponLevels=5", Assert.Single(cat.Reported("BATTLE_START_ONLINE")));
 
         Fight(all, until: () => watcher.ListedRooms is []);
         var end = Network.Time.Now.AddSeconds(68);

@@ -65,6 +65,7 @@ public sealed class OnlineLobbyJourneys : OnlineJourney
         ann.ClickThrough("JP", "MessageBoxView/Cancel");
         ann.WaitUntil(() => ann.Window == EWindowType.CustomLobby);
         Assert.Equal(RegionCode.jp, ann.Shared.NetworkContainer.NetworkStatus.CurrentRegion);
+        Assert.Equal(["region=us", "region=jp"], ann.Reported("CONNECT_TO_LOBBY"));
     }
 
     [Fact]

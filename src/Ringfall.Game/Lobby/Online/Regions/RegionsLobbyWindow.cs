@@ -32,15 +32,6 @@ public sealed class RegionsLobbyWindow : Widget
 
     private RegionCode Current => _network.NetworkConnector.PreferRegion;
 
-    /// <summary>A ping of 0 was never answered.</summary>
-    public static string GetPingText(int ping) => ping switch
-    {
-        0 => "<color=red>—</color>",
-        <= GoodPing => Colored(ping, "#28FF00FF"),
-        <= FairPing => Colored(ping, "yellow"),
-        _ => Colored(ping, "red"),
-    };
-
     public void Initialization(
         IWindowsFsm windowsFsm,
         INetworkContainer networkContainer,
@@ -55,6 +46,15 @@ public sealed class RegionsLobbyWindow : Widget
         windowsFsm.Link(BackButton, EWindowType.CustomLobby);
         OpenButton.OnClick += Open;
     }
+
+    /// <summary>A ping of 0 was never answered.</summary>
+    private static string GetPingText(int ping) => ping switch
+    {
+        0 => "<color=red>—</color>",
+        <= GoodPing => Colored(ping, "#28FF00FF"),
+        <= FairPing => Colored(ping, "yellow"),
+        _ => Colored(ping, "red"),
+    };
 
     private static string Colored(int ping, string color) =>
         string.Create(CultureInfo.InvariantCulture, $"<color={color}>{ping}</color>");
