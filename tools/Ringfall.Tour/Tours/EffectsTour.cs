@@ -74,9 +74,7 @@ internal static class EffectsTour
             hidden.Owner.Add(new Outline { OutlineMode = mode, OutlineColor = Rgba.Hex(0x35D0FF) });
         }
 
-        var zone = stage.CreateChild("Zone", new Vector3(-3f, 0f, 0f));
-        zone.LocalScale = new Vector3(ZoneRadius / ZoneWall.Radius).WithY(1f);
-        ZoneWall.Attach(zone);
+        ZoneWall.Attach(stage.CreateChild("Zone", new Vector3(-3f, 0f, 0f)), ZoneRadius);
 
         Mesh Read(string text) => models.Read(new ContentFile("Yard", ModelLibrary.Extension, () => text)).Mesh;
 

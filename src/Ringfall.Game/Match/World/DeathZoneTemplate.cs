@@ -18,7 +18,7 @@ public static class DeathZoneTemplate
         zone.Tag = Tags.DeathArea;
         zone.LocalScale = new Vector3(scale, 1f, scale);
         zone.Add(new Trigger(ColliderShape.Cylinder(DeathZoneController.UnitRadius, Height)));
-        ZoneWall.Attach(zone);
+        ZoneWall.Attach(zone, DeathZoneController.UnitRadius);
         return mapRoot.Add(new DeathZoneController(zone));
     }
 }
