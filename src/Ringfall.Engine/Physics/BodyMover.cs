@@ -13,7 +13,6 @@ internal sealed class BodyMover(Body body)
 
     // Slopes of up to 60 degrees carry a body, and so do kerbs of up to half its radius.
     private const float LeastGroundNormalY = 0.5f;
-    private const float SlowestBounce = 0.5f;
     private const float ShoveShare = 0.5f;
 
     private const float EscapeStep = 0.25f;
@@ -133,9 +132,10 @@ internal sealed class BodyMover(Body body)
         Shift(isGround ? Vector3.UnitY * (depth / away.Y) : away * depth);
 
         var impact = MathF.Max(0f, -Vector3.Dot(body.Velocity, away));
-        var rebound = impact * body.Bounciness;
-        body.Velocity += away * (impact + rebound);
-        if (isGround && rebound < SlowestBounce && Vector3.Dot(body.Velocity, away) < SlowestBounce)
+        body.Velocity += away * (impact * (1f + body.Bounciness));
+
+        // A ball skids on, or a grenade that skims a barrel would lie on its lid for good.
+        if (isGround && body.Bounciness == 0f)
             (body.Velocity, body.IsGrounded, _ground) = (Vector3.Zero, true, other);
     }
 

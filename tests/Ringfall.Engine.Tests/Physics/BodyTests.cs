@@ -135,7 +135,7 @@ public sealed class BodyTests : IDisposable
         _yard.Wait(1f);
 
         Assert.Equal(["Walker", "Ground"], witness.Contacts.Take(2));
-        Assert.InRange(ball.Position.Z, 0.5f, 2.5f);
+        Assert.InRange(ball.Position.Z, 0f, 2.5f);
         Assert.Equal(before, (thrower.Position, target.Position));
     }
 

@@ -36,7 +36,6 @@ public sealed class UseGrenadeSystem(
         character.InventoryStorage.SubItemCount(ItemIds.Grenade, 1);
 
         var bodyIk = view.GetBodyIk();
-        var wasGripping = bodyIk.Enabled;
         bodyIk.Enabled = false;
         character.AvatarAnimatorController.PlayAnimation(EAvatarAnimation.ThrowGrenade);
         yield return Wait.Seconds(WindUpSeconds);
@@ -44,8 +43,9 @@ public sealed class UseGrenadeSystem(
         Release(character, view);
         yield return Wait.Seconds(FollowThroughSeconds);
 
-        if (character.IsLive)
-            bodyIk.Enabled = wasGripping;
+        // The weapon may have been changed, or a reload begun or ended, since the hand let go of it.
+        bodyIk.Enabled = character.IsLive
+            && character.WeaponsController.CurrentWeapon is { IsMelee: false, ReloadProgress: 0f or >= 1f };
 
         yield return Wait.Seconds(RecoverSeconds);
     }

@@ -28,7 +28,7 @@ public sealed class AvatarMoveController(ICharacterModel model, CharacterView vi
     {
         _moveDirection = direction;
         model.SetMoveDirection(direction);
-        view.SetWalkSoundState(direction.Normalized() != Vector2.Zero);
+        view.SetWalkSoundState(model.Hp > 0f && direction.Normalized() != Vector2.Zero);
     }
 
     public void SetAimDirection(Vector2 direction) =>

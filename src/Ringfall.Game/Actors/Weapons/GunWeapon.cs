@@ -20,7 +20,7 @@ namespace Ringfall.Game.Actors.Weapons;
 /// <summary>Fires instant rays with visible bullets beside them, from a magazine that the inventory feeds.</summary>
 public sealed class GunWeapon : Weapon
 {
-    public const float MaxShotDistance = 15f;
+    private const float MaxShotDistance = 15f;
 
     private const float ReloadSettleSeconds = 0.1f;
     private const float DrawCooldownShare = 0.5f;
@@ -192,7 +192,6 @@ public sealed class GunWeapon : Weapon
 
     private IEnumerator<Wait> ReloadProcess(BodyIk bodyIk)
     {
-        var wasGripping = bodyIk.Enabled;
         bodyIk.Enabled = false;
         RaiseReload(EProgressType.Begin);
 
@@ -203,8 +202,7 @@ public sealed class GunWeapon : Weapon
             yield return Wait.NextFrame;
         }
 
-        if (wasGripping)
-            bodyIk.Enabled = true;
+        bodyIk.Enabled = Owner.IsLive;
 
         yield return Wait.Seconds(ReloadSettleSeconds);
 

@@ -86,6 +86,31 @@ public sealed class TimedActionTests : IDisposable
         Assert.True(_character.View!.GetBodyIk().Enabled);
     }
 
+    [Theory]
+    [InlineData("a reload ends")]
+    [InlineData("the gun is drawn")]
+    public void The_left_hand_returns_to_the_gun_whatever_happens_during_a_throw(string meanwhile)
+    {
+        var weapons = _character.WeaponsController;
+        var gun = weapons.CurrentWeapon!;
+        if (meanwhile == "a reload ends")
+        {
+            gun.Shot();
+            gun.Reload();
+            _arena.Rig.WaitUntil(() => gun.ReloadProgress > 0.9f);
+        }
+        else
+        {
+            _arena.Arm(_character, "Bat");
+        }
+
+        Throw.TryUseItem(_character);
+        weapons.SelectWeapon(gun);
+        _arena.Rig.Wait(1f);
+
+        Assert.True(_character.View!.GetBodyIk().Enabled);
+    }
+
     [Fact]
     public void A_roll_carries_four_units_unharmed_and_then_cools_down()
     {

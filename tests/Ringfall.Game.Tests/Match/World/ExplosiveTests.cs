@@ -66,6 +66,19 @@ public sealed class ExplosiveTests : IDisposable
         Assert.Equal(["first", "barrel", "second"], events);
     }
 
+    [Fact]
+    public void A_grenade_that_skims_the_lid_of_a_barrel_does_not_lie_there_as_a_dud()
+    {
+        SpawnBarrels(new Vector3(0.2f, 0f, 4.2f));
+
+        _arena.Actions.ThrowGrenadeSystem.UseItem(_arena.Spawn());
+        _arena.Rig.Wait(1f);
+        Assert.Equal(1, _arena.Count("Grenade"));
+
+        _arena.Rig.Wait(5f);
+        Assert.Equal(0, _arena.Count("Grenade"));
+    }
+
     [Theory]
     [InlineData(7, 50f, 3)]
     [InlineData(53, 100f, 53)]
