@@ -31,9 +31,6 @@ public sealed class Animator : Component, ILateFrameListener
     public void DampFloat(int id, float target, float dampSeconds, float deltaTime) =>
         _values[id] = float.Lerp(target, _values[id], MathF.Exp(-deltaTime / dampSeconds));
 
-    /// <summary>Whether a bool is true, or a trigger still waits to be used.</summary>
-    public bool IsSet(string name) => GetFloat(name) != 0f;
-
     public void SetBool(string name, bool value) => SetBool(IdOf(name), value);
 
     public void SetBool(int id, bool value) => _values[id] = value ? 1f : 0f;

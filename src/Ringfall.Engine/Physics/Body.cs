@@ -21,7 +21,7 @@ public sealed class Body(Collider collider) : Component
     /// <summary>A body walks through lighter ones, shoves its equals and is stopped by heavier ones.</summary>
     public float Mass { get; init; } = 1f;
 
-    /// <summary>The share of its speed into a surface with which it comes back. With any, it never comes to rest.</summary>
+    /// <summary>The share of its impact speed with which it comes back. A bouncy body never comes to rest.</summary>
     public float Bounciness { get; init; }
 
     public bool UseGravity { get; set; } = true;

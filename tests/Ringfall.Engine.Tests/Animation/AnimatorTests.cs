@@ -52,12 +52,12 @@ public sealed class AnimatorTests : IDisposable, IStateBehaviour
         _rig.Wait(1f);
         Assert.Equal((Lying, Lying), Shown);
         Assert.Equal("Down", _animator.CurrentState(0).Name);
-        Assert.True(_animator.IsSet("Wave"));
+        Assert.Equal(1f, _animator.GetFloat("Wave"));
 
         _animator.SetBool("Awake", true);
         _rig.Wait(0.3f);
         Assert.Equal((Waving, Standing), Shown);
-        Assert.False(_animator.IsSet("Wave"));
+        Assert.Equal(0f, _animator.GetFloat("Wave"));
     }
 
     [Theory]

@@ -13,7 +13,6 @@ public sealed class AiAttackBehaviour(IEngineAPI engineApi, IUseItemController u
     : IAiBehaviour
 {
     private const float AngleToTarget = 20f;
-    private const float LeastAlignment = (360f - AngleToTarget) / 360f;
     private const int ChanceThrowGrenade = 15;
     private const float DistanceForThrowGrenade = 7f;
     private const float HpWorthAGrenade = 50f;
@@ -28,7 +27,7 @@ public sealed class AiAttackBehaviour(IEngineAPI engineApi, IUseItemController u
             return;
 
         var isNear = character.IsInMeleeReachOf(target);
-        if (weapon.IsMelee() != isNear)
+        if (weapon.IsMelee != isNear)
             SelectFirst(weapons, melee: isNear);
         else if (isNear)
             weapons.Shot();
@@ -41,7 +40,7 @@ public sealed class AiAttackBehaviour(IEngineAPI engineApi, IUseItemController u
         var held = weapons.GetWeapons();
         for (var i = 0; i < held.Count; i++)
         {
-            if (held[i].IsMelee() == melee)
+            if (held[i].IsMelee == melee)
             {
                 weapons.SelectWeapon(held[i]);
                 return;
@@ -51,8 +50,7 @@ public sealed class AiAttackBehaviour(IEngineAPI engineApi, IUseItemController u
 
     private bool HasClearShot(ICharacter bot, ICharacter target) =>
         !useItemController.UseRollSystem.GetUseInProgress(bot)
-        && bot.View?.Owner is { } figure
-        && Vector3.Dot(figure.Forward, (target.Position - figure.Position).Normalized()) > LeastAlignment
+        && bot.IsFacing(target, AngleToTarget)
         && engineApi.PhysicsLinecast(bot.BodyPosition, target.BodyPosition, out var hit)
         && hit.Collider.Tag == Tags.Player;
 

@@ -29,7 +29,7 @@ public sealed class AiMoveBehaviour(IUseItemController useItemController, Random
 
     private static void UpdateDefault(Bot bot)
     {
-        if (bot.Target is not null && bot.Character.WeaponsController.CurrentWeapon?.IsMelee() == false)
+        if (bot.Target is not null && bot.Character.WeaponsController.CurrentWeapon is { IsMelee: false })
             Stop(bot);
         else
             bot.FollowPath();

@@ -1,22 +1,11 @@
 using Ringfall.Game.Actors.Characters;
 using Ringfall.Game.Actors.Weapons;
-using Ringfall.Game.Profile.Weapons;
 
 namespace Ringfall.Game.Actors.Bots;
 
-/// <summary>Questions about characters that several parts of the bots' mind ask.</summary>
+/// <summary>Steps that several parts of the bots' mind share.</summary>
 internal static class BotExtensions
 {
-    private const float AttackMeleeDistance = 1.5f;
-
-    public static bool IsWithin(this ICharacter character, float distance, Vector3 point) =>
-        Vector3.DistanceSquared(character.Position, point) < distance * distance;
-
-    public static bool IsInMeleeReachOf(this ICharacter character, ICharacter other) =>
-        character.IsWithin(AttackMeleeDistance, other.Position);
-
-    public static bool IsMelee(this IWeapon weapon) => weapon.WeaponData.WeaponType == EWeaponType.Melee;
-
     /// <summary>Takes a held weapon in hand if it is of a higher type than the one there.</summary>
     public static bool TrySelectIfBetter(this IWeaponsController weapons, IWeapon weapon)
     {

@@ -3,7 +3,7 @@ using Ringfall.Engine.Scenes;
 namespace Ringfall.Game.Actors.Bullets;
 
 /// <summary>Flies straight ahead until it is retired or its life runs out.</summary>
-public sealed class ForwardBullet(float bulletSpeed = 20f, float lifeTime = 2f) : Component, IBullet
+public sealed class ForwardBullet(float bulletSpeed, float lifeTime) : Component, IBullet
 {
     private float _lifeTimer;
 

@@ -9,14 +9,12 @@ namespace Ringfall.Game.Actors.Characters;
 public sealed class CharacterViewFactory(IEngineResourceProvider resourceProvider, SceneObject parent)
     : ICharacterViewFactory
 {
-    private const string TemplatePath = "Characters/Character";
-
     private int _index;
 
     public CharacterView CreateCharacterView()
     {
-        var template = resourceProvider.LoadAsset<Template>(TemplatePath)
-            ?? throw new ContentException($"There is no template at \"{TemplatePath}\".");
+        var template = resourceProvider.LoadAsset<Template>(CharacterTemplate.MatchPath)
+            ?? throw new ContentException($"There is no template at \"{CharacterTemplate.MatchPath}\".");
 
         var instance = template.Instantiate(parent);
         instance.Name = $"character_{_index++}";

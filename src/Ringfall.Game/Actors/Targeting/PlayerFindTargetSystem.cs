@@ -1,5 +1,4 @@
 using Ringfall.Engine.Graphics;
-using Ringfall.Engine.Mathematics;
 using Ringfall.Game.Actors.Characters;
 using Ringfall.Game.Actors.Weapons;
 using Ringfall.Game.Hud.Controls;
@@ -12,11 +11,9 @@ public sealed class PlayerFindTargetSystem : IPlayerFindTargetSystem
     private const float TargetDistance = 8f;
     private const float AngleToTarget = 70f;
     private const float ResetTargetMagnute = 0.5f;
-    private const float AttackMeleeDistance = 1.5f;
 
     // The lock reaches TargetDistance from this camera height, and as much further as the camera is higher.
     private const float BaseViewY = 10f;
-    private const float ConeDot = (360f - AngleToTarget) / 360f;
     private const float PauseSeconds = 1f;
     private const int MeleeSlot = 0;
 
@@ -116,17 +113,11 @@ public sealed class PlayerFindTargetSystem : IPlayerFindTargetSystem
     }
 
     private bool CanHold(ICharacter other, float range) =>
-        other.IsLive
-        && IsWithin(other, range)
-        && _character.View?.Owner is { } figure
-        && Vector3.Dot(figure.Forward, (other.Position - figure.Position).Normalized()) > ConeDot;
-
-    private bool IsWithin(ICharacter other, float distance) =>
-        Vector3.DistanceSquared(_character.Position, other.Position) < distance * distance;
+        other.IsLive && _character.IsWithin(range, other.Position) && _character.IsFacing(other, AngleToTarget);
 
     private void DrawMeleeWithinReach(ICharacter target, IWeapon inHand)
     {
-        if (inHand.IsMelee || !IsWithin(target, AttackMeleeDistance))
+        if (inHand.IsMelee || !_character.IsInMeleeReachOf(target))
             return;
 
         _prevGunWeapon = Weapons.CurrentWeaponIndex;

@@ -14,7 +14,7 @@ public sealed class CharacterView(CharacterParts parts, CharacterSounds sounds) 
 {
     private const float WalkSoundDistance = 25f;
     private const float DieSoundDistance = 15f;
-    private const float SecondsPerBlinkStep = 0.3f;
+    private const float DurationPerBlinkStep = 0.3f;
     private const float BlinkStepSeconds = 0.2f;
 
     private MeshRenderer[] _renderers = [];
@@ -82,7 +82,7 @@ public sealed class CharacterView(CharacterParts parts, CharacterSounds sounds) 
     /// <summary>Blinks the character for two thirds of the duration, and leaves it visible.</summary>
     public IEnumerator<Wait> InvulnerabilityProcess(float duration, Action? onComplete)
     {
-        var steps = duration / SecondsPerBlinkStep;
+        var steps = duration / DurationPerBlinkStep;
         var visible = true;
         for (var i = 0; i < steps; i++)
         {

@@ -2,6 +2,7 @@ using Ringfall.Engine.Assets;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Scenes;
 using Ringfall.Game.Actors.Effects;
+using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core;
 using Ringfall.Game.Profile.Skins;
 using Ringfall.Game.Profile.Weapons;
@@ -14,7 +15,9 @@ public sealed class ItemIcons(SharedContainer shared)
     public const string Folder = "ItemIcons";
 
     private const float GunOverAmmoLength = 1.25f;
+    private const float GunOverAmmoTallness = 0.6f;
     private const float GunOverAmmoHeight = 0.92f;
+    private const float GunOverAmmoDepth = 0.3f;
 
     private static readonly Rgba Ink = Rgba.Hex(0x10172A);
     private static readonly SpriteView OfWeapon = new(-14f, 12f, -7f) { Aspect = 2f, Contour = Ink };
@@ -27,8 +30,8 @@ public sealed class ItemIcons(SharedContainer shared)
 
     public void Register()
     {
-        Add("Grenade", OfItem, () => [Place(PropMeshes.Grenade)]);
-        Add("AidKit", OfItem, () => [Place(FigureModels.Item("AidKit"))]);
+        Add(ItemIds.Grenade, OfItem, () => [Place(PropMeshes.Grenade)]);
+        Add(ItemIds.AidKit, OfItem, () => [Place(FigureModels.Item("AidKit"))]);
         Add("Armor", OfItem, () => [Place(FigureModels.Item("Armor"))]);
 
         foreach (var weapon in shared.WeaponDataProvider.GetAllWeaponDatas())
@@ -66,8 +69,8 @@ public sealed class ItemIcons(SharedContainer shared)
         var gun = Place(FigureModels.Weapon(weaponKey));
         var bounds = gun.Mesh.Bounds;
         var above = Matrix4x4.CreateTranslation(-bounds.Center)
-            * Matrix4x4.CreateScale(MathF.Min(GunOverAmmoLength / bounds.Size.X, 0.6f / bounds.Size.Y))
-            * Matrix4x4.CreateTranslation(0f, GunOverAmmoHeight, 0.3f);
+            * Matrix4x4.CreateScale(MathF.Min(GunOverAmmoLength / bounds.Size.X, GunOverAmmoTallness / bounds.Size.Y))
+            * Matrix4x4.CreateTranslation(0f, GunOverAmmoHeight, GunOverAmmoDepth);
         return [Place(FigureModels.Item(style.AmmoModel!)), gun with { Pose = [above] }];
     }
 

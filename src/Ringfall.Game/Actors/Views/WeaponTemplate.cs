@@ -23,10 +23,12 @@ public static class WeaponTemplate
     private const float MeleeLength = 0.95f;
     private const float MeleeThickness = 0.4f;
 
+    public static string PathOf(string key) => $"Weapons/{key}";
+
     public static void Register(ResourceLibrary resources)
     {
         foreach (var (key, style) in WeaponStyles.All)
-            resources.Register($"Weapons/{key}", () => Template.Of(key, root => Build(root, key, style)));
+            resources.Register(PathOf(key), () => Template.Of(key, root => Build(root, key, style)));
     }
 
     private static void Build(SceneObject root, string key, WeaponStyle style)

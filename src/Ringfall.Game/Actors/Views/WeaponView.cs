@@ -60,9 +60,12 @@ public sealed class WeaponView(WeaponParts parts, WeaponStyle style) : Component
 
     public void SetColliderState(bool state) => parts.Collider?.Enabled = state;
 
+    /// <summary>Without a texture the weapon keeps the look that it has.</summary>
     public void SetSkinTexture(Texture? texture)
     {
-        ArgumentNullException.ThrowIfNull(texture);
+        if (texture is null)
+            return;
+
         TextureName = texture.Name;
         parts.Renderer.Material = parts.Renderer.Material with { Texture = texture };
     }

@@ -10,7 +10,7 @@ public sealed class WeaponViewFactory(IEngineResourceProvider resourceProvider, 
 {
     public WeaponView CreateWeaponView(string weaponKey)
     {
-        var path = $"Weapons/{weaponKey}";
+        var path = WeaponTemplate.PathOf(weaponKey);
         var template = resourceProvider.LoadAsset<Template>(path)
             ?? throw new ContentException($"There is no template at \"{path}\".");
 

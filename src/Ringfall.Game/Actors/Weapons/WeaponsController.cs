@@ -172,8 +172,7 @@ public sealed class WeaponsController(
             return;
 
         var skin = skinDataProvider.GetSkinData(holder.WeaponsStorage.GetSkinByWeaponKey(weapon.WeaponData.Key));
-        if (skinTextureProvider.GetTextureByName(skin.TextureName) is { } texture)
-            weapon.View.SetSkinTexture(texture);
+        weapon.View.SetSkinTexture(skinTextureProvider.GetTextureByName(skin.TextureName));
     }
 
     private void RefreshIndex()

@@ -2,12 +2,6 @@ using Ringfall.Engine.Scenes;
 
 namespace Ringfall.Engine.Physics;
 
-/// <summary>A component that hears when its object's body begins to touch a collider.</summary>
-public interface IContactListener
-{
-    void OnContact(SceneObject other);
-}
-
 /// <summary>
 /// A component that hears of its object's trigger being entered and left, or of its object's collider entering and
 /// leaving a trigger. Switching either of the two off counts as leaving.
