@@ -1,7 +1,7 @@
-using System.Globalization;
 using System.Text.Json;
 using Ringfall.Engine.Assets;
 using Ringfall.Game.Core.Facade;
+using Ringfall.Game.Core.Json;
 
 namespace Ringfall.Game.Profile;
 
@@ -32,14 +32,13 @@ public abstract class Catalogue<TKey, TData>(IEngineResourceProvider resourcePro
         {
             _records = Parse(asset.Text);
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        catch (JsonException fault)
         {
-            var place = exception is JsonException { LineNumber: { } line } ? $", line {line + 1}" : "";
-            throw new ContentException($"{jsonPath}.json{place}: {exception.Message}", exception);
+            throw fault.Explain($"{jsonPath}.json");
         }
     }
 
-    protected static int ParseNumber(string name) => int.Parse(name, CultureInfo.InvariantCulture);
+    protected static int ParseNumber(string name) => IntegerConverter.Parse(name);
 
     /// <summary>The key that a member's name stands for.</summary>
     protected abstract TKey ParseKey(string name);
@@ -53,13 +52,16 @@ public abstract class Catalogue<TKey, TData>(IEngineResourceProvider resourcePro
     private OrderedDictionary<TKey, TData> Parse(string text)
     {
         var members = JsonSerializer.Deserialize<OrderedDictionary<string, TData?>>(text, json)
-            ?? throw new JsonException("A catalogue must be an object.");
+            ?? throw new RefusedJsonException(JsonFaults.NotAnObject);
 
         var records = new OrderedDictionary<TKey, TData>();
         foreach (var (name, record) in members)
         {
-            if (!records.TryAdd(ParseKey(name), record ?? throw new JsonException($"\"{name}\" has no record.")))
-                throw new JsonException($"\"{name}\" repeats an earlier key.");
+            if (record is null)
+                throw new RefusedJsonException($"\"{name}\" has no record.");
+
+            if (!records.TryAdd(ParseKey(name), record))
+                throw new RefusedJsonException($"\"{name}\" repeats an earlier key.");
         }
 
         return records;

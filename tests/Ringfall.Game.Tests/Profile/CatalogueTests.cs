@@ -13,18 +13,21 @@ public sealed class CatalogueTests
 {
     [Theory]
     [InlineData("Jsons/Skins.json", "", "Error. Json file is empty.")]
-    [InlineData("Jsons/Weapons.json", "{\n\"Bat\": {,}}", "line 2")]
+    [InlineData("Jsons/Weapons.json", "{\n\"Bat\": {,}}", "line 2: this is not valid JSON")]
+    [InlineData("Jsons/Weapons.json", "[]", "one object")]
+    [InlineData("Jsons/Weapons.json", """{"Bat":{"Key":null}}""", "\"Bat.Key\"")]
     [InlineData("Jsons/Weapons.json", """{"Bat":{"WeaponType":"melee"}}""", "\"melee\"")]
     [InlineData("Jsons/Weapons.json", """{"Bat":{"WeaponType":0}}""", "WeaponType")]
     [InlineData("Jsons/Weapons.json", """{"Bat":{"Level":1.5}}""", "Level")]
     [InlineData("Jsons/Weapons.json", """{"Bat":{"Cooldown":"0,5"}}""", "0,5")]
-    [InlineData("Jsons/Weapons.json", """{"Bat":{},"Bat":{}}""", "Duplicate")]
+    [InlineData("Jsons/Weapons.json", """{"Bat":{},"Bat":{}}""", "\"Bat\" does not belong")]
     [InlineData("Jsons/Weapons.json", """{"Bat":null}""", "Bat")]
     [InlineData("Jsons/SkinsHead.json", """{"Hat":{"Mesh":"Nowhere"}}""", "Nowhere")]
     [InlineData("Jsons/Battlepass.json", """{"1":{},"01":{}}""", "\"01\"")]
     [InlineData("Jsons/LevelsData.json", """{"one":{}}""", "one")]
     [InlineData("Jsons/GeneralTasks.json", """{"7":{}}""", "\"7\"")]
-    [InlineData("settings.json", """{"server":5}""", "server")]
+    [InlineData("settings.json", "{\n\"server\":5}", "line 2: \"server\"")]
+    [InlineData("settings.json", """{"sever":""}""", "\"sever\" does not belong")]
     public void A_broken_file_stops_the_start_and_is_named(string file, string text, string detail)
     {
         using var rig = new EngineRig(content: ContentIndex.Shipped().With(file, text));
@@ -35,6 +38,7 @@ public sealed class CatalogueTests
 
         Assert.Contains(file, failure.Message);
         Assert.Contains(detail, failure.Message);
+        Assert.DoesNotMatch(@"System\.|Ringfall\.|\$", failure.Message);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ internal sealed class EnumNameConverter : JsonConverter<object>
 
     public static object Parse(Type type, string? name) => name is not null && Enum.IsDefined(type, name)
         ? Enum.Parse(type, name)
-        : throw new JsonException($"\"{name}\" is none of {string.Join(", ", Enum.GetNames(type))}.");
+        : throw new RefusedJsonException($"\"{name}\" is none of {string.Join(", ", Enum.GetNames(type))}.");
 
     public override object Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         Parse(typeToConvert, reader.GetString());

@@ -13,5 +13,8 @@ internal sealed class FloatConverter() : TextConverter<float>(Parse)
         writer.WriteStringValue(value.ToString("G7", CultureInfo.InvariantCulture));
 
     // Group separators are refused: "0,5" must not pass for five.
-    private static float Parse(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+    private static float Parse(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw new RefusedJsonException($"\"{text}\" is not a number.");
 }

@@ -28,5 +28,5 @@ public sealed class JsonTypesBootstrapper(IEngineResourceProvider resources)
     };
 
     private Mesh LoadMesh(string path) =>
-        resources.LoadAsset<Mesh>(path) ?? throw new JsonException($"There is no mesh at \"{path}\".");
+        resources.LoadAsset<Mesh>(path) ?? throw new RefusedJsonException($"there is no mesh at \"{path}\".");
 }

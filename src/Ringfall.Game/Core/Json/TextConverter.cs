@@ -6,18 +6,8 @@ namespace Ringfall.Game.Core.Json;
 /// <summary>Fills a property from a JSON text by a function, which may refuse the text as malformed.</summary>
 internal class TextConverter<T>(Func<string, T?> parse) : JsonConverter<T>
 {
-    public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-    {
-        var text = reader.GetString() ?? throw new JsonException();
-        try
-        {
-            return parse(text);
-        }
-        catch (Exception exception) when (exception is FormatException or OverflowException)
-        {
-            throw new JsonException(exception.Message, exception);
-        }
-    }
+    public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        parse(reader.GetString() ?? throw new JsonException());
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
         throw new NotSupportedException($"A {typeof(T).Name} is only ever read.");

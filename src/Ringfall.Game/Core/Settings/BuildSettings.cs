@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Ringfall.Engine.Assets;
+using Ringfall.Game.Core.Json;
 
 namespace Ringfall.Game.Core.Settings;
 
@@ -49,14 +50,21 @@ public sealed record BuildSettings
     {
         try
         {
-            var overrides = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(readText())
-                ?? throw new JsonException("The settings must be an object.");
-            foreach (var (key, value) in overrides)
+            // Read by itself first, so that a mistake is reported with its line in this file.
+            var text = readText();
+            if (JsonSerializer.Deserialize<BuildSettings>(text, Format) is null)
+                throw new RefusedJsonException(JsonFaults.NotAnObject);
+
+            foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(text)!)
                 values[key] = value;
 
             return values.Deserialize<BuildSettings>(Format)!;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException fault)
+        {
+            throw fault.Explain(source);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new ContentException($"{source} cannot be read: {exception.Message}", exception);
         }
