@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Ringfall.Desktop.Audio;
 using Ringfall.Desktop.Platform;
@@ -37,7 +36,7 @@ internal static class Launcher
                 crashes?.TryWrite(DateTime.Now, exception.ToString());
 
             log?.LogCritical(exception, "The game stopped.");
-            Console.Error.WriteLine($"Ringfall: {exception.Message.ReplaceLineEndings(" ")}");
+            Report(exception);
             return Failure;
         }
     }
@@ -45,25 +44,27 @@ internal static class Launcher
     private static int Play(EngineOptions options, ServerAddress? server)
     {
         using var engine = new GameEngine(options);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
+        using var signals = new QuitSignals(engine.Lifetime);
 
         var application = new Application(engine, server is null ? null : new ClientOptions(server));
-        using var window = new GameWindow(engine);
-        using var audio = AudioOutput.Open(engine);
-        application.Start();
-        new GameLoop(engine, window).Run();
+        RunInWindow(engine, application);
 
+        // The last save is made here, while a signal still cannot interrupt it.
+        engine.Dispose();
         if (application.Failure is { } failure)
-            Console.Error.WriteLine($"Ringfall: {failure.Message.ReplaceLineEndings(" ")}");
+            Report(failure);
 
         return engine.Lifetime.ExitCode;
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, GameEngine engine) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            engine.Lifetime.Quit();
-        });
+    private static void RunInWindow(GameEngine engine, Application application)
+    {
+        using var window = new GameWindow(engine);
+        using var audio = AudioOutput.Open(engine);
+        application.Start();
+        new GameLoop(engine, window).Run();
+    }
+
+    private static void Report(Exception failure) =>
+        Console.Error.WriteLine($"Ringfall: {failure.Message.ReplaceLineEndings(" ")}");
 }

@@ -56,6 +56,8 @@ public sealed class GameWindow : IDisposable
         _input.Pump();
         if (_input.WasStruck(KeyboardKey.F11))
             Raylib.ToggleBorderlessWindowed();
+
+        KeepOnTop(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && Raylib.IsWindowFocused());
     }
 
     /// <summary>Shows a frame that lies a share of the way from the last tick but one to the last.</summary>
@@ -85,6 +87,18 @@ public sealed class GameWindow : IDisposable
         _scene.Dispose();
         _input.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // A full screen has to cover the desktop's panels, but not the window that the player switches to.
+    private static void KeepOnTop(bool onTop)
+    {
+        if (onTop == Raylib.IsWindowState(ConfigFlags.TopmostWindow))
+            return;
+
+        if (onTop)
+            Raylib.SetWindowState(ConfigFlags.TopmostWindow);
+        else
+            Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
     private void Draw(float blend, bool complete)

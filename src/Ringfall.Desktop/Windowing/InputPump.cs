@@ -85,10 +85,7 @@ internal sealed class InputPump(GameEngine engine) : IDisposable
     private void PumpButton(Key key, MouseButton button)
     {
         if (_clicks?.TakePress(key) == true)
-        {
-            SetDown(key, false);
-            SetDown(key, true);
-        }
+            Strike(key);
 
         SetDown(key, Raylib.IsMouseButtonDown(button));
     }
@@ -105,7 +102,7 @@ internal sealed class InputPump(GameEngine engine) : IDisposable
             foreach (var source in sources)
             {
                 if (_struck.Contains(source))
-                    SetDown(key, true);
+                    Strike(key);
                 else if (Raylib.IsKeyPressedRepeat(source))
                     _queue.Repeat(key);
             }
@@ -124,6 +121,13 @@ internal sealed class InputPump(GameEngine engine) : IDisposable
             Raylib.HideCursor();
         else
             Raylib.ShowCursor();
+    }
+
+    // The key may have come up and gone down again within one frame.
+    private void Strike(Key key)
+    {
+        SetDown(key, false);
+        SetDown(key, true);
     }
 
     private void SetDown(Key key, bool down)
