@@ -8,6 +8,9 @@ public sealed class GameClock(TimeProvider calendar)
 
     public float DeltaTime { get; private set; } = GameEngine.TickSeconds;
 
+    /// <summary>The real seconds that the last drawn frame took, as the window's loop measures them.</summary>
+    public float FrameSeconds { get; set; } = GameEngine.TickSeconds;
+
     /// <summary>The number of the tick that is running, or of the last one between ticks.</summary>
     public long Tick { get; private set; }
 

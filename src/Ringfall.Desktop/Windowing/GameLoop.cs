@@ -14,6 +14,7 @@ public sealed class GameLoop(GameEngine engine, GameWindow window)
 
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
     private double _simulatedSeconds;
+    private double _lastFrameTime;
 
     public void Run()
     {
@@ -30,6 +31,9 @@ public sealed class GameLoop(GameEngine engine, GameWindow window)
         window.PumpEvents();
 
         var now = _wallClock.Elapsed.TotalSeconds;
+        engine.Clock.FrameSeconds = (float)(now - _lastFrameTime);
+        _lastFrameTime = now;
+
         _simulatedSeconds = Math.Max(_simulatedSeconds, now - MaxTicksPerFrame * GameEngine.TickSeconds);
         while (now - _simulatedSeconds >= GameEngine.TickSeconds && !engine.Lifetime.QuitRequested)
         {

@@ -12,7 +12,7 @@ public interface IHost
     /// <summary>A folder of the user's own for files that may be lost.</summary>
     string CacheFolder { get; }
 
-    /// <summary>The language that the user reads; it never decides how numbers or dates are written.</summary>
+    /// <summary>The language that the user reads; nothing that is stored or sent depends on it.</summary>
     CultureInfo Culture { get; }
 
     string Clipboard { get; set; }

@@ -3,6 +3,7 @@ using Ringfall.Engine.Input;
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Behaviours;
+using Ringfall.Game.Core.Diagnostics;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Core.Ui.Screens;
 
@@ -18,6 +19,18 @@ public sealed class SharedWidgetTests : IDisposable
     private LayoutBox Root => _rig.Engine.Canvas.Root;
 
     public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void The_frame_rate_shown_is_that_of_drawn_frames_however_many_ticks_each_holds()
+    {
+        var label = Kit.Caption().In(Root);
+        label.Box.Add(new FPSDisplay(label, drawMs: false));
+
+        _rig.Engine.Clock.FrameSeconds = 0.05f;
+        _rig.Wait(2f);
+
+        Assert.Equal("20 FPS", label.Text);
+    }
 
     [Fact]
     public void A_notice_over_a_question_does_not_answer_it_and_the_question_comes_back()
