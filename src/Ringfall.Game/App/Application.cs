@@ -59,6 +59,7 @@ public sealed class Application : IFailureScreen
 
         // Whatever was half built must not go on running behind the message.
         SharedContainer?.EngineEventMediator.Dispose();
+        SharedContainer?.EngineApi.StopAllRoutines();
         FailureLayout.Build(_kit, _engine.Canvas.Root, failure.Message);
     }
 }

@@ -6,13 +6,12 @@ namespace Ringfall.Game.Core.Facade;
 /// <summary>Routines and physics queries for plain objects. Every routine started here ends with its entity.</summary>
 public interface IEngineAPI
 {
-    /// <summary>Runs the first step at once.</summary>
-    Routine StartRoutine(IEnumerator<Wait> steps);
+    StartRoutineDelegate StartRoutine { get; }
 
     /// <summary>Harmless for none, and for a routine that has ended.</summary>
-    void StopRoutine(Routine? routine);
+    Action<Routine?> StopRoutine { get; }
 
-    void StopAllRoutines();
+    Action StopAllRoutines { get; }
 
     /// <summary>The nearest hit on a layer of <see cref="Layers.CastMask"/>.</summary>
     bool PhysicsRaycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance);

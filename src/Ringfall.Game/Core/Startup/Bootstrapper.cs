@@ -34,7 +34,10 @@ public sealed class Bootstrapper(Action<SharedContainer> onCataloguesLoaded, Cli
     public SharedContainer BuildServices()
     {
         var toasts = Owner.Add(new ToastQueue());
-        _sharedContainer = new SharedContainerBootstrapper(Engine, toasts).Bootstrap(new EngineAPI(Owner));
+        var engineApi = new EngineAPI(
+            StartRoutine, routine => routine?.Stop(), () => Engine.Routines.StopAll(Owner), Engine.Physics);
+
+        _sharedContainer = new SharedContainerBootstrapper(Engine, toasts).Bootstrap(engineApi);
         onCataloguesLoaded(_sharedContainer);
         new PluginsBootstrapper(Owner).Bootstrap(_sharedContainer);
         _roomClient = new NetworkBootstrapper(network).Bootstrap(_sharedContainer, Owner);
