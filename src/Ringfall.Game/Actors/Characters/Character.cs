@@ -117,7 +117,7 @@ public sealed class Character : ICharacter
 
         AvatarAnimatorController.PlayAnimation(EAvatarAnimation.Reset);
         AvatarHittingController.SetCollisionState(true);
-        CharacterGameStats.SetSpawnTime(view.Engine.Clock.UtcNow);
+        CharacterGameStats.SetSpawnTime(view.Engine.Clock.SteadyUtcNow);
         CharacterModel.SetHp(CharacterModel.MaxHp);
         view.SetOutlineMode(Outline.Mode.OutlineHidden);
 

@@ -37,7 +37,7 @@ public sealed class CharacterGameStats(GameClock clock) : ICharacterGameStats
         MarkDeathsTime();
     }
 
-    public void MarkDeathsTime() => DeathsTime = clock.UtcNow;
+    public void MarkDeathsTime() => DeathsTime = clock.SteadyUtcNow;
 
     public void SetSpawnTime(DateTime time) => SpawnTime = time;
 
