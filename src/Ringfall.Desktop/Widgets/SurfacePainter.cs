@@ -74,8 +74,7 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
             return;
         }
 
-        var share = surface.FillMode == FillMode.LeftToRight ? new(surface.Fill, 1f) : new Vector2(1f, surface.Fill);
-        quad.Shown = quad.Area with { Size = quad.Area.Size * share };
+        quad.Shown = quad.Area with { Size = quad.Area.Size * new Vector2(surface.Fill, 1f) };
     }
 
     private void PaintShadow(Shape shape, Rect area, in Pen pen)

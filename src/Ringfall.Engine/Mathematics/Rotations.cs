@@ -26,10 +26,6 @@ public static class Rotations
         return new Vector3(Wrap(Pitch(forward)), Wrap(forward.Yaw()), Wrap(roll));
     }
 
-    /// <summary>A blend that never overshoots: the share is kept within 0 to 1.</summary>
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float share) =>
-        Quaternion.Normalize(Quaternion.Slerp(from, to, Scalars.Clamp01(share)));
-
     private static float Pitch(Vector3 direction) =>
         float.RadiansToDegrees(MathF.Atan2(-direction.Y, direction.FromAbove().Length()));
 

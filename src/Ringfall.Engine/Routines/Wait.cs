@@ -18,6 +18,4 @@ public readonly struct Wait
     public static Wait Seconds(float seconds) => new(seconds, null);
 
     public static Wait Until(Func<bool> condition) => new(0f, condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -3,9 +3,7 @@ using Ringfall.Engine.Ui.Text;
 
 namespace Ringfall.Engine.Ui;
 
-/// <summary>
-/// A text in its box. One that does not fit shrinks, down to <see cref="MinFontSize"/>, and is then cut short.
-/// </summary>
+/// <summary>A text in its box. One that does not fit shrinks while it stays legible, and is then cut short.</summary>
 public sealed class Label : Visual
 {
     private readonly TextBlock _block = new();
@@ -43,8 +41,6 @@ public sealed class Label : Visual
 
     public float FontSize { get; set => Change(ref field, value); } = 18f;
 
-    public float MinFontSize { get; set => Change(ref field, value); } = 13f;
-
     public bool Wraps { get; set => Change(ref field, value); }
 
     public bool UpperCase { get; set => Change(ref field, value); }
@@ -53,8 +49,6 @@ public sealed class Label : Visual
     public bool HasMarkup { get; set => Change(ref field, value); }
 
     public Align Align { get; set => Change(ref field, value); } = Align.Center;
-
-    public Align VerticalAlign { get; set => Change(ref field, value); } = Align.Center;
 
     /// <summary>The width of the line around the letters.</summary>
     public float Outline { get; set; }
@@ -65,7 +59,7 @@ public sealed class Label : Visual
     public TextBlock Typeset()
     {
         var room = Box.Bounds.Inset(Box.Padding);
-        Block().Place(room, MinFontSize, Align, VerticalAlign);
+        Block().Place(room, Align);
         return _block;
     }
 

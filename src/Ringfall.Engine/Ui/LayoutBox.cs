@@ -109,8 +109,6 @@ public sealed partial class LayoutBox(string name, SceneObject parent) : SceneOb
     public Vector2 ScreenToLocal(Vector2 point) =>
         Matrix3x2.Invert(ToScreenMatrix, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
-    public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ToScreenMatrix);
-
     /// <summary>Sets the offset so that the pivot lies on a point of the screen.</summary>
     public void MoveToScreen(Vector2 point) =>
         Offset += (ParentBox?.ScreenToLocal(point) ?? point) - ToParentMatrix.Translation;

@@ -6,7 +6,6 @@ namespace Ringfall.Engine.Ui;
 public enum FillMode
 {
     LeftToRight,
-    BottomToTop,
 
     /// <summary>Like a clock's hand, from the top.</summary>
     Radial,

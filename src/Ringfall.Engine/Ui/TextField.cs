@@ -13,9 +13,6 @@ public sealed class TextField(Label label, Label placeholder, LayoutBox caret, L
     private int _selectionStart;
     private double _movedAt;
 
-    /// <summary>Raised when the player changes the text, not when <see cref="Text"/> is set.</summary>
-    public event Action<string>? OnChanged;
-
     /// <summary>Raised by Enter.</summary>
     public event Action<string>? OnSubmitted;
 
@@ -133,8 +130,6 @@ public sealed class TextField(Label label, Label placeholder, LayoutBox caret, L
         var inserted = string.Concat(typed.Where(c => !char.IsControl(c) && !char.IsSurrogate(c)).Take(room));
         label.Text = before[..start] + inserted + before[end..];
         MoveCaret(start + inserted.Length, selects: false);
-        if (Text != before)
-            OnChanged?.Invoke(Text);
     }
 
     private void MoveCaret(int index, bool selects)

@@ -38,7 +38,7 @@ internal static class KitTour
             kit.Row(price, disabled),
             kit.Row(Captioned(kit.QuietButton("Later").Growing()), Captioned(kit.PremiumButton("Premium").Growing())),
             kit.Row(
-                Captioned(kit.DangerButton("Leave").Small()),
+                Captioned(kit.Button("Leave", key: null, Theme.Red).Small()),
                 kit.IconButton("Settings", "Settings").With(kit.KeyCap("Esc")),
                 kit.IconButton("More", "Plus", Theme.Green).With(kit.CountBadge(Theme.Gold).Showing("3"))),
             kit.Paragraph().WithMarkup().Showing("Съешь ещё <b>этих</b> <color=yellow>булок</color>. Ação ×2, 6/∞"),

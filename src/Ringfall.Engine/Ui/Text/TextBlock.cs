@@ -8,6 +8,7 @@ public sealed class TextBlock
     /// <summary>The distance between baselines, in font sizes.</summary>
     public const float LineHeight = 1.25f;
 
+    private const float MinFontSize = 13f;
     private const float CapitalHeight = 0.711f;
     private const float Tolerance = 0.01f;
     private const char Ellipsis = '…';
@@ -16,7 +17,7 @@ public sealed class TextBlock
     private readonly List<Letter> _placed = [];
     private readonly List<Line> _lines = [];
     private TextStyle _style;
-    private (Rect, float, Align, Align)? _placedFor;
+    private (Rect, Align)? _placedFor;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_placed);
 
@@ -43,19 +44,19 @@ public sealed class TextBlock
         return _lines.Count * LineHeight * _style.Size;
     }
 
-    internal void Place(Rect room, float minSize, Align across, Align down)
+    internal void Place(Rect room, Align across)
     {
-        if (_placedFor == (room, minSize, across, down))
+        if (_placedFor == (room, across))
             return;
 
-        _placedFor = (room, minSize, across, down);
+        _placedFor = (room, across);
         FontSize = _style.Size;
-        while (!Fits(room.Size) && FontSize > minSize)
-            FontSize = MathF.Max(minSize, FontSize - 1f);
+        while (!Fits(room.Size) && FontSize > MinFontSize)
+            FontSize = MathF.Max(MinFontSize, FontSize - 1f);
 
         _placed.Clear();
         var (step, shown) = (LineHeight * FontSize, Math.Min(_lines.Count, LinesIn(room.Height)));
-        var top = room.Max.Y - down.Before(room.Height - shown * step);
+        var top = room.Center.Y + shown * step / 2f;
         IsCutShort = false;
         for (var i = 0; i < shown; i++)
         {

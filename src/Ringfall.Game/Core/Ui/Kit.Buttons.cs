@@ -17,8 +17,6 @@ public sealed partial class Kit
 
     public Button PremiumButton(string name, string? key = null) => Button(name, key, Theme.Violet);
 
-    public Button DangerButton(string name, string? key = null) => Button(name, key, Theme.Red);
-
     public Button QuietButton(string name, string? key = null) => Button(name, key, Theme.Quiet);
 
     /// <summary>A button with a caption and, if one is named, an icon of the caption's colour before it.</summary>
