@@ -31,5 +31,11 @@ internal static class Customer
             game.WaitUntil(() => game.IsShown("TakeLootbox"), what: "the box to open");
             game.Wait(1f);
         }
+
+        public void TakeLootbox()
+        {
+            game.WaitForLootbox();
+            game.ClickThrough("TakeLootbox");
+        }
     }
 }

@@ -2,6 +2,7 @@ using Ringfall.Engine.Assets;
 using Ringfall.Game.App;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Entities;
+using Ringfall.Game.Lobby.Windows;
 
 namespace Ringfall.Driver;
 
@@ -32,8 +33,16 @@ public sealed class GameDriver(int seed = 1, ContentIndex? content = null) : Eng
         Shared.PlayerData.GameStats.TutorialCompleted = true;
         Shared.PlayerData.GameStats.Nickname = "Maverick";
         prepare?.Invoke(Shared);
-        WaitFor(EEntityType.Lobby);
+        WaitForLobby();
         return this;
+    }
+
+    /// <summary>Waits for the lobby, and puts away the daily rewards if it greets the player with them.</summary>
+    public void WaitForLobby()
+    {
+        WaitFor(EEntityType.Lobby);
+        if (this.Window == EWindowType.DailyRewards)
+            this.ClickThrough("Back");
     }
 
     /// <summary>Quits in the orderly way and starts again on the same data folder.</summary>

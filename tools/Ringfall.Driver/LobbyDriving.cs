@@ -26,5 +26,13 @@ public static class LobbyDriving
                 game.Wait(WindowAnimationSeconds);
             }
         }
+
+        /// <summary>Quits, lets time pass, and starts again into the lobby.</summary>
+        public void ComeBackAfter(TimeSpan absence)
+        {
+            game.Calendar.Advance(absence);
+            game.Restart();
+            game.WaitForLobby();
+        }
     }
 }

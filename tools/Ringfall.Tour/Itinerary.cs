@@ -20,6 +20,7 @@ internal static class Itinerary
         new("shop", ShopTour.Run, IsWordy: true),
         new("online", OnlineTour.Lobby, IsWordy: true),
         new("online-match", OnlineTour.Match),
+        new("season", SeasonTour.Run, IsWordy: true),
         new("effects", EffectsTour.Run),
         new("maps", MapsTour.Run),
         new("services", ServicesTour.Run, IsWordy: true),

@@ -4,6 +4,9 @@ namespace Ringfall.Game.Lobby;
 
 public sealed partial class LobbyBootstrapper
 {
+    // The bootstrapper outlives each visit, so this holds for the whole run.
+    private bool _starterPackShowed;
+
     /// <summary>Opens the first window that has something to say, and the main menu if none has.</summary>
     private void ShowStartWindow()
     {
@@ -25,9 +28,23 @@ public sealed partial class LobbyBootstrapper
             stats.RateUsed = true;
             _views.RateUsWindowView.Show();
         }
+        else if (!stats.GameWas && _views.DailyRewardWindowView is { Available: true, IsCurrentDay: true })
+        {
+            _windowsFsm.Advance(EWindowType.DailyRewards);
+        }
         else
         {
             _windowsController.ShowWindow(EWindowType.MainMenu);
+            OfferStarterPackOnce();
         }
+    }
+
+    private void OfferStarterPackOnce()
+    {
+        if (_starterPackShowed || !_views.SpecialDeatStarterPackView.PackAvailable)
+            return;
+
+        _starterPackShowed = true;
+        _views.SpecialDeatStarterPackView.Open();
     }
 }

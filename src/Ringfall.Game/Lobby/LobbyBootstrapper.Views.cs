@@ -30,21 +30,27 @@ public sealed partial class LobbyBootstrapper
         InitializeSkins();
         InitializeLootboxes();
 
+        InitializeBattlePass();
         _views.SettingsNickname.Initialization(_windowsFsm, Player, _wallet, _views.BottomPanel);
         _views.SettingsLanguageView.Initialize(_windowsFsm, _localizer, Player.Settings.Language);
         _views.StartBattleWindowView.Initialization(
             _windowsFsm, _gameCreator, _localizer, Player, _shared.WeaponDataProvider);
         _views.RateUsWindowView.Initialization(Analytics, _windowsFsm, _shared.Toasts, _shared.Settings.StoreLink);
+        InitializeDailyTasks();
+        InitializeSpecialDeals();
 
         _views.ProfileWindowView.Initialization(
             _windowsFsm, _localizer, _icons, _shared.PlayerLevelDataProvider, Player, _shared.WeaponDataProvider);
         _views.ProfileNewLevelView.Initialization(
             _windowsFsm, _localizer, _icons, _shared.PlayerLevelDataProvider, Player, _shared.WeaponDataProvider);
 
+        InitializeDailyRewards();
         InitializeOnline();
 
         _views.LobbyCharacterController.AttachWeapon(
             Player.WeaponsStorage.GetWeaponBySlotIndex((int)EWeaponSlotType.Primary));
+        _views.SpecialDeatStarterPackView.Initialization(Player, _wallet, Analytics, _localizer);
+        InitializeGeneralTasks();
     }
 
     private void InitializeOnline()

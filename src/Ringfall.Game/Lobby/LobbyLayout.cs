@@ -4,9 +4,13 @@ using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Core.Ui.Screens;
 using Ringfall.Game.Economy.Armory;
+using Ringfall.Game.Economy.BattlePass;
+using Ringfall.Game.Economy.DailyRewards;
+using Ringfall.Game.Economy.Deals;
 using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Economy.Shop;
 using Ringfall.Game.Economy.Skins;
+using Ringfall.Game.Economy.Tasks;
 using Ringfall.Game.Economy.Weapons;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
@@ -35,6 +39,8 @@ internal static class LobbyLayout
         var playerCard = PlayerCardLayout.Build(kit, shell.MainMenu);
         var (weapons, skins) = (new WeaponsLayout(kit, shell), SkinsLayout.Build(kit, shell));
         var startBattle = windows.Add(EWindowType.StartBattle, StartBattleLayout.Build(kit, shell));
+        var battlePass = BattlePassLayout.Build(kit, shell);
+        var deals = SpecialDealsLayout.Build(kit, shell);
 
         shell.Root.Add(new LobbySceneObjectStorage
         {
@@ -82,6 +88,16 @@ internal static class LobbyLayout
             ArmoryWindowView = windows.Add(EWindowType.Armory, ArmoryLayout.Build(kit, shell.WindowLayer)),
 
             // Battle pass, deals, rewards and tasks.
+            BattlePassWindowView = battlePass.Window,
+            BattlePassLentaView = battlePass.Strip,
+            BattlePassInfoView = battlePass.Info,
+            DailyTasksWindow = DailyTasksLayout.Build(kit, shell.LeftColumn),
+            SpecialDealsWindow = deals.Window,
+            SpecialDealsSkinsView = deals.Skins,
+            DailyRewardWindowView = windows.Add(EWindowType.DailyRewards, DailyRewardLayout.Build(kit, shell)),
+            SpecialDeatStarterPackView = StarterPackLayout.Build(kit, shell),
+            GeneralTaskWindowView =
+                windows.Add(EWindowType.GlobalTasks, GeneralTasksLayout.Build(kit, shell.WindowLayer)),
 
             // Online.
             Online = OnlineLayout.Build(kit, shell, startBattle.Online.Button),

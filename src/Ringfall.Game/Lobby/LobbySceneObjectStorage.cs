@@ -2,9 +2,13 @@ using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui.Screens;
 using Ringfall.Game.Economy.Armory;
+using Ringfall.Game.Economy.BattlePass;
+using Ringfall.Game.Economy.DailyRewards;
+using Ringfall.Game.Economy.Deals;
 using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Economy.Shop;
 using Ringfall.Game.Economy.Skins;
+using Ringfall.Game.Economy.Tasks;
 using Ringfall.Game.Economy.Weapons;
 using Ringfall.Game.Lobby.Battle;
 using Ringfall.Game.Lobby.Hangar;
@@ -91,6 +95,23 @@ public sealed class LobbySceneObjectStorage : Component
     public required ArmoryWindowView ArmoryWindowView { get; init; }
 
     // Battle pass, deals, rewards and tasks.
+    public required BattlePassWindowView BattlePassWindowView { get; init; }
+
+    public required BattlePassLentaView BattlePassLentaView { get; init; }
+
+    public required BattlePassInfoView BattlePassInfoView { get; init; }
+
+    public required DailyTasksWindow DailyTasksWindow { get; init; }
+
+    public required SpecialDealsWindow SpecialDealsWindow { get; init; }
+
+    public required SpecialDealsSkinsView SpecialDealsSkinsView { get; init; }
+
+    public required DailyRewardWindowView DailyRewardWindowView { get; init; }
+
+    public required SpecialDeatStarterPackView SpecialDeatStarterPackView { get; init; }
+
+    public required GeneralTaskWindowView GeneralTaskWindowView { get; init; }
 
     // Online.
     public required OnlineViews Online { get; init; }

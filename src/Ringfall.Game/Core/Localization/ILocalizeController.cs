@@ -22,4 +22,7 @@ public interface ILocalizeController : IDisposable
 
     /// <summary>The translation of a key with a number right after it.</summary>
     string Get(string key, int number) => Get(key) + number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The translation of a key with a number in the place of its "{0}".</summary>
+    string Format(string key, int number) => string.Format(CultureInfo.InvariantCulture, Get(key), number);
 }

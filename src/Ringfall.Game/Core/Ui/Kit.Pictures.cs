@@ -28,6 +28,10 @@ public sealed partial class Kit
         Icon("Rays", diameter).Colored(color.WithAlpha(0.5f * color.A)).Spinning(-12f),
         Glow(color.WithAlpha(0.6f * color.A), diameter * 0.7f)).At(Anchor.Center);
 
+    /// <summary>A green disc with a tick, for what is done, taken or owned.</summary>
+    public Shape CheckMark(float diameter) =>
+        Disc(Theme.Green, diameter).Named("Checkmark").With(Icon("Check", diameter * 0.64f).Colored(Theme.Ink));
+
     public Shape Spinner(float diameter = 40f)
     {
         var arc = Ring(Theme.Cyan, diameter / 8f).Named("Spinner").Sized(diameter).Spinning(-360f);

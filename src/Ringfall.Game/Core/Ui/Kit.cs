@@ -32,6 +32,14 @@ public sealed partial class Kit(GameEngine engine)
     public LayoutBox GridOf(int columns, float cellHeight, params IEnumerable<IWidget> children) =>
         Box("Grid", children).Flowing(new GridFlow(new Vector2(0f, cellHeight), Theme.WideGap, columns));
 
+    /// <summary>Equal cells in rows of a given length, which together take all the room that there is.</summary>
+    public LayoutBox Table(int columns, IEnumerable<IWidget> cells)
+    {
+        var rows = cells.Select(cell => cell.Growing()).Chunk(columns)
+            .Select(row => Row(row).Spaced(Theme.WideGap).Across(Align.Stretch).Growing());
+        return Column(rows).Named("Table").Spaced(Theme.WideGap).Growing();
+    }
+
     /// <summary>Takes the spare room of a row or a column.</summary>
     public LayoutBox Spacer() => Box("Spacer").Growing();
 

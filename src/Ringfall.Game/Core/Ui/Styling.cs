@@ -70,6 +70,9 @@ public static class Styling
         /// <summary>The size for the one action that a screen is about.</summary>
         public Button Large() => button.Resized(72f, fontSize: 30f).AtLeast(240f);
 
+        /// <summary>Keeps its colours while it is off, for a button whose view shows that state by itself.</summary>
+        public Button NeverGreyed() => Change(button, it => it.Box.Get<ControlLook>().GreysOut = false);
+
         public void ShowPrice(Sprite? currency, string amount)
         {
             button.Icon!.Sprite = currency;

@@ -19,7 +19,7 @@ internal static class LootboxTileLayout
         var glow = kit.Rays(Theme.Gold.Lighter(0.5f), side * 1.1f).Hidden();
         var icon = kit.Picture().Named("Icon");
         var text = kit.Number(MathF.Max(side * TextShare, 14f)).Named("Text").Outlined();
-        var checkmark = kit.Disc(Theme.Green, 28f).Named("Checkmark").With(kit.Icon("Check", 18f).Colored(Theme.Ink));
+        var checkmark = kit.CheckMark(28f);
 
         var tile = kit.Plate(Theme.Ink).Named("RewardTile").Sized(width, height).With(
             panel,

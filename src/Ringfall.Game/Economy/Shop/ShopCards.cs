@@ -2,7 +2,6 @@ using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core.Ui;
-using Ringfall.Game.Core.Ui.Looks;
 using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Economy.Shop;
@@ -64,7 +63,7 @@ internal static class ShopCards
         };
 
         kit.Clickable(kit.Panel(stage.Growing(), panel).Named(name).Padded(Theme.Gap), button);
-        button.Box.Get<ControlLook>().GreysOut = false;
+        button.NeverGreyed();
         return button;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Localization;
 
@@ -13,7 +12,7 @@ public sealed class GameModeLock(Button button, Label text, int unlockLevel) : W
 
     public void Draw(int playerLevel, ILocalizeController localizer)
     {
-        text.Text = string.Format(CultureInfo.InvariantCulture, localizer.Get("LOCK_GAME_MODE_TEXT"), UnlockLevel);
+        text.Text = localizer.Format("LOCK_GAME_MODE_TEXT", UnlockLevel);
         SetActive(playerLevel < UnlockLevel);
         Button.Interactable = playerLevel >= UnlockLevel;
     }

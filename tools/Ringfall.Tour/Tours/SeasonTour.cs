@@ -1,0 +1,61 @@
+using Ringfall.Driver;
+using Ringfall.Game.Profile;
+using Ringfall.Game.Profile.Tasks;
+using Ringfall.Game.Profile.Wallet;
+
+namespace Ringfall.Tour.Tours;
+
+/// <summary>The battle pass, the deals, the daily rewards and the tasks, some days into the game.</summary>
+internal static class SeasonTour
+{
+    public static void Run(Studio studio)
+    {
+        var game = studio.SetUp(new GameDriver());
+        game.StartInLobby(shared => PlayForDays(game, shared.PlayerData));
+        game.Lobby.Wallet.AddCurrency(ECurrencyType.Hard, 320);
+
+        Visit("daily-tasks");
+        Visit("daily-tasks-waiting", "TakeTask", "TakeAward");
+        Visit("starter-pack", "OpenStarterPack");
+        Visit("daily-rewards", "Close", "OpenDailyRewards");
+        Visit("special-deals", "Back", "OpenSpecialDeals", "HeadOffer2");
+        Visit("general-tasks", "OpenGlobalTasks");
+        Visit("battle-pass", "OpenBattlePass");
+        Visit("battle-pass-rewards", "Rank5");
+        Visit("battle-pass-premium", "UnlockPremium", "Rank4", "TakeFree", "TakeAward");
+
+        void Visit(string name, params string[] buttons)
+        {
+            game.ClickThrough(buttons);
+            game.PointAt(Vector2.Zero);
+            game.Wait(1f);
+            studio.Shoot(game, name);
+        }
+    }
+
+    private static void PlayForDays(GameDriver game, IPlayerData player)
+    {
+        (player.GameStats.Level, player.GameStats.RateUsed) = (5, true);
+        for (var day = 1; day <= 2; day++)
+        {
+            player.DailyRewards.TakeReward();
+            player.BattlePass.FreeRewardTake(day + 1);
+            game.Calendar.Advance(TimeSpan.FromHours(27.3));
+        }
+
+        for (var battle = 0; battle < 9; battle++)
+            player.BattlePass.IncreaseProgress();
+
+        foreach (var (slot, (id, progress)) in new[] { (3, 9), (2, 1), (11, 8) }.Index())
+        {
+            var target = game.Shared.DailyTasksDataProvider.GetDailyTaskById(id).Value;
+            player.DailyTasksStorage.SetDailyTaskProgressData(
+                new() { SlotId = slot, TaskId = id, Progress = progress, TargetProgress = target });
+        }
+
+        foreach (var (type, progress) in Enum.GetValues<EGeneralTaskType>().Zip([6, 10, 2, 5, 1, 2, 0, 4]))
+            player.GeneralTaskStorage.AddProgress(type, progress);
+
+        player.GeneralTaskStorage.Take(EGeneralTaskType.BUY_WEAPONS);
+    }
+}
