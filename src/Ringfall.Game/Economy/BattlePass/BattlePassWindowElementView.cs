@@ -22,6 +22,8 @@ public sealed class BattlePassWindowElementView : Widget
     /// <summary>This rank's stretch of the line that runs through the season, lit once the rank is reached.</summary>
     public required Shape Road { private get; init; }
 
+    public required Image Padlock { private get; init; }
+
     public required LootboxInfoElementView FreeReward { private get; init; }
 
     public required LootboxInfoElementView PremiumReward { private get; init; }
@@ -87,5 +89,6 @@ public sealed class BattlePassWindowElementView : Widget
         SelectPanel.SetActive(selected);
         Button.Interactable = reached;
         Road.SetActive(reached);
+        Padlock.SetActive(!reached);
     }
 }

@@ -57,6 +57,7 @@ internal static class RankStripLayout
         var road = kit.Box("Road", line.At(Anchor.Center), number.At(Anchor.Center)).Tall(RoadHeight);
         var free = LootboxTileLayout.Build(kit, TileWidth, TileHeight).Named("Free").Tall(0f).Growing();
         var premium = LootboxTileLayout.Build(kit, TileWidth, TileHeight).Named("Premium").Tall(0f).Growing();
+        var padlock = kit.Icon("Lock", 22f).Colored(Theme.Dim).At(Anchor.TopLeft, 7f, -7f).In(free);
 
         var column = kit.Column(selection, road, free, premium).Named($"Rank{rank}").Padded(RankPadding);
         return column.Add(new BattlePassWindowElementView
@@ -65,6 +66,7 @@ internal static class RankStripLayout
             SelectPanel = selection.Box,
             RankText = number,
             Road = lit,
+            Padlock = padlock,
             FreeReward = free,
             PremiumReward = premium,
             Look = look,
