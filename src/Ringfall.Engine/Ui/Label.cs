@@ -6,9 +6,16 @@ namespace Ringfall.Engine.Ui;
 /// <summary>A text in its box. One that does not fit shrinks while it stays legible, and is then cut short.</summary>
 public sealed class Label : Visual
 {
+    // In units of the screen: where a screen is scaled down, its small texts grow to make up for it.
+    private const float LegibleSize = 13f;
+
+    // What 4:3 leaves of 16:9. On a screen narrower still, texts that grew on would be cut short.
+    private const float LeastScaleMadeUpFor = 0.75f;
+
     private readonly TextBlock _block = new();
     private string _text = "";
     private bool _blockIsStale = true;
+    private float _minFontSize;
 
     /// <summary>The text as it is given; setting it stops the label from following a key.</summary>
     public string Text
@@ -79,10 +86,12 @@ public sealed class Label : Visual
 
     private TextBlock Block()
     {
-        if (_blockIsStale)
-            _block.Read(_text, new TextStyle(Font, FontSize, Wraps, UpperCase, HasMarkup));
+        var minFontSize = LegibleSize / MathF.Max(Box.InheritedDesignScale, LeastScaleMadeUpFor);
+        var fontSize = MathF.Max(FontSize, minFontSize);
+        if (_blockIsStale || minFontSize != _minFontSize)
+            _block.Read(_text, new TextStyle(Font, fontSize, minFontSize, Wraps, UpperCase, HasMarkup));
 
-        _blockIsStale = false;
+        (_blockIsStale, _minFontSize) = (false, minFontSize);
         return _block;
     }
 

@@ -12,6 +12,9 @@ public sealed partial class LayoutBox
     /// <summary>The text that the box measures, if it has one.</summary>
     internal Label? Content { get; set => Change(ref field, value); }
 
+    /// <summary>How far this box and those around it are scaled down to fit their design widths in.</summary>
+    internal float InheritedDesignScale => DesignScale * (ParentBox?.InheritedDesignScale ?? 1f);
+
     internal FlowChildren InFlow => new(Children);
 
     internal float PreferredWidth => _preferredWidth ??= Size.X > 0f ? Size.X : LimitWidth(MeasureWidth());
@@ -37,7 +40,7 @@ public sealed partial class LayoutBox
     internal void Place(Rect slot)
     {
         _slot = slot;
-        DesignScale = slot.Width > 0f && slot.Width < DesignWidth ? slot.Width / DesignWidth : 1f;
+        ScaleToFit(slot.Width);
         var extent = slot.Size / DesignScale;
         if (!_layoutIsStale && extent == _extent)
             return;
@@ -55,11 +58,7 @@ public sealed partial class LayoutBox
     internal void InvalidateLayout()
     {
         for (var box = this; box is not null; box = box.ParentBox)
-        {
-            box._layoutIsStale = true;
-            box._preferredWidth = null;
-            box._preferredHeight = null;
-        }
+            box.ForgetLayout();
 
         Engine.Canvas?.InvalidateLayout();
     }
@@ -73,6 +72,26 @@ public sealed partial class LayoutBox
 
         property = value;
         InvalidateLayout();
+    }
+
+    private void ForgetLayout() => (_layoutIsStale, _preferredWidth, _preferredHeight) = (true, null, null);
+
+    private void ScaleToFit(float width)
+    {
+        var scale = width > 0f && width < DesignWidth ? width / DesignWidth : 1f;
+        if (scale == DesignScale)
+            return;
+
+        // Small texts make up for the scale, so all that was measured under the old one is wrong.
+        DesignScale = scale;
+        ForgetLayoutBelow();
+    }
+
+    private void ForgetLayoutBelow()
+    {
+        ForgetLayout();
+        foreach (var child in Children.OfType<LayoutBox>())
+            child.ForgetLayoutBelow();
     }
 
     private void RefreshLayout()

@@ -35,6 +35,22 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_small_text_keeps_its_size_on_a_screen_that_is_scaled_down_and_its_box_makes_room()
+    {
+        var screen = _rig.Box().Filling();
+        screen.DesignWidth = 1280f;
+        var label = _rig.Box().At(Anchor.Center).In(screen).Add(new Label { Text = "Level 12", FontSize = 13f });
+        var size = label.Box.ScreenRect.Size;
+
+        foreach (var width in (int[])[960, 1100, 1280])
+        {
+            _rig.Engine.Viewport.Resize(width, 720);
+            Assert.Equal(0f, Vector2.Distance(size, label.Box.ScreenRect.Size), tolerance: 0.01f);
+            Assert.Equal(13f, label.Typeset().FontSize * screen.DesignScale, tolerance: 0.01f);
+        }
+    }
+
+    [Fact]
     public void A_row_shares_spare_room_by_weight_and_closes_up_over_hidden_children()
     {
         var (icon, one, three) = (_rig.Box(80f, 20f), _rig.Box().Growing(), _rig.Box().Growing(3f));

@@ -71,7 +71,7 @@ public sealed class LobbyWindowTests
     {
         using var game = new GameDriver().StartInLobby();
         game.Engine.Viewport.Resize(width, 720);
-        List<string> faults = [];
+        HashSet<string> faults = [];
 
         foreach (var language in game.Engine.Translations.Languages)
         {
@@ -80,10 +80,10 @@ public sealed class LobbyWindowTests
             {
                 game.Lobby.WindowsFsm.Advance(window);
                 game.Wait(0.6f);
-                faults.AddRange(Proofreader.Flaws(game).Select(flaw => $"{window}: {flaw}"));
+                faults.UnionWith(Proofreader.Flaws(game));
             }
         }
 
-        Assert.True(faults is [], string.Join('\n', faults));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

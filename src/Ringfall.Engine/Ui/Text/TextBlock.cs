@@ -8,7 +8,6 @@ public sealed class TextBlock
     /// <summary>The distance between baselines, in font sizes.</summary>
     public const float LineHeight = 1.25f;
 
-    private const float MinFontSize = 13f;
     private const float CapitalHeight = 0.711f;
     private const float Tolerance = 0.01f;
     private const char Ellipsis = '…';
@@ -51,8 +50,8 @@ public sealed class TextBlock
 
         _placedFor = (room, across);
         FontSize = _style.Size;
-        while (!Fits(room.Size) && FontSize > MinFontSize)
-            FontSize = MathF.Max(MinFontSize, FontSize - 1f);
+        while (!Fits(room.Size) && FontSize > _style.MinSize)
+            FontSize = MathF.Max(_style.MinSize, FontSize - 1f);
 
         _placed.Clear();
         var (step, shown) = (LineHeight * FontSize, Math.Min(_lines.Count, LinesIn(room.Height)));

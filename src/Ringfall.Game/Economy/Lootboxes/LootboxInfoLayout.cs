@@ -7,7 +7,7 @@ namespace Ringfall.Game.Economy.Lootboxes;
 
 internal static class LootboxInfoLayout
 {
-    private const float TileWidth = 136f;
+    private const float TileWidth = 144f;
     private const float TileHeight = 148f;
 
     public static LootboxInfoWindowView Build(Kit kit, LayoutBox parent)

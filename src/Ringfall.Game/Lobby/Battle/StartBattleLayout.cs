@@ -57,7 +57,7 @@ internal static class StartBattleLayout
     private static Button SideCard(Kit kit, string name, string key, string map, string icon, Rgba color) =>
         PictureCard(kit, name, map, kit.Row(
             kit.Icon(icon, 40f).Colored(color),
-            kit.Column(kit.Heading(key).Left(), kit.Hint($"{key}_TEXT").Left()).Spaced(0f).Growing(),
+            kit.Column(kit.Heading(key).Left(), kit.Hint($"{key}_TEXT").Wrapping().Left()).Spaced(0f).Growing(),
             kit.Icon("Right", 20f).Colored(Theme.Dim)).Spaced(12f));
 
     private static Button PictureCard(Kit kit, string name, string map, LayoutBox text)

@@ -13,6 +13,7 @@ internal static class HangarTemplate
     private const float CharacterYaw = 188f;
     private const float CameraPitch = 6f;
     private const float CameraSpeed = 9f;
+    private const float FieldOfView = 30f;
 
     // The close-ups look past the character, which leaves the right of the screen to the list of skins.
     private static readonly Vector3 Overview = new(0f, 1.68f, -6.6f);
@@ -48,7 +49,7 @@ internal static class HangarTemplate
     {
         var eye = root.CreateChild("Camera", Overview);
         eye.LocalRotation = Rotations.Euler(CameraPitch, 0f, 0f);
-        eye.Add(new Camera { FieldOfView = 30f });
+        eye.Add(new HangarLens(eye.Add(new Camera()), FieldOfView));
         return eye.Add(new LobbyCameraController(Overview, BodyCloseUp, HeadCloseUp, CameraSpeed));
     }
 }

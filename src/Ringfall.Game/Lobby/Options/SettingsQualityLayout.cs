@@ -19,7 +19,7 @@ internal static class SettingsQualityLayout
             kit.Plate(step <= level ? Theme.Cyan : Theme.Ink, radius: 5f).Sized(22f, 28f + 20f * (int)step));
 
         var caption = kit.Heading();
-        var effect = kit.Hint($"QUALITY_{level}_TEXT".ToUpperInvariant()).Wrapping().Tall(40f);
+        var effect = kit.Hint($"QUALITY_{level}_TEXT".ToUpperInvariant()).Wrapping().Tall(44f);
         var card = kit.CardButton(level.ToString(), kit.Row(meter).Across(Align.End), caption, effect);
         card.Caption = caption;
         return card.Along(Align.End);

@@ -35,7 +35,7 @@ internal static class BottomPanelLayout
     {
         var picture = kit.Icon(icon, 30f);
         var caption = kit.Caption(key).FontSized(15f).InCapitals();
-        var plate = kit.Card(picture, caption).Named(name).Sized(160f, 68f).Padded(6f).Spaced(2f).Along(Align.Center);
+        var plate = kit.Card(picture, caption).Named(name).Sized(176f, 68f).Padded(6f).Spaced(2f).Along(Align.Center);
         return kit.Clickable(plate, new ChoiceButton(selected =>
         {
             plate.Color = selected ? Theme.Quiet : Rgba.Lerp(Theme.Panel, Theme.Raised, 0.4f);
