@@ -9,14 +9,6 @@ using Ringfall.Game.Profile.Skins;
 
 namespace Ringfall.Game.Economy.Skins;
 
-/// <summary>The widgets of one tab; <paramref name="AddElement"/> puts another card at the end of its list.</summary>
-public sealed record SkinsListParts(
-    ScrollView ScrollView,
-    Func<WindowContentElementView> AddElement,
-    Label SelectedName,
-    Button SelectButton,
-    ItemStatusView Status);
-
 /// <summary>A list of bodies or heads: any can be tried on, and one that is owned can be worn for good.</summary>
 public abstract class SkinsListView<TData>(SkinsListParts parts) : Widget
     where TData : ISkinData

@@ -5,9 +5,6 @@ using Ringfall.Game.Lobby.Windows;
 
 namespace Ringfall.Game.Economy.Skins;
 
-/// <summary>One tab of the skins window, with the list that it shows.</summary>
-public sealed record SkinGroupInfo(LayoutBox Content, ChoiceButton Button, ESkinGroupType GroupType);
-
 /// <summary>The frame of the skins window: its two tabs, each of which has a close-up of the character.</summary>
 public sealed class SkinsWindowView(Button closeButton, IReadOnlyList<SkinGroupInfo> skinGroups) : Widget
 {

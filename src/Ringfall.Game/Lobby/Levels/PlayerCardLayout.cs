@@ -3,9 +3,6 @@ using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.Lobby.Levels;
 
-/// <summary>The main menu's button to the profile, and what the lobby's views write on it.</summary>
-public sealed record PlayerCard(Button Button, Label Nickname, Label Level, Shape Progress);
-
 internal static class PlayerCardLayout
 {
     public static PlayerCard Build(Kit kit, LayoutBox parent)

@@ -4,9 +4,6 @@ using Ringfall.Game.Lobby.Windows;
 
 namespace Ringfall.Game.Lobby.Shell;
 
-/// <summary>A button of the bottom bar and the window that it leads to.</summary>
-public sealed record PanelButtonInfo(ChoiceButton Button, EWindowType WindowType);
-
 /// <summary>The row of the main windows; the button of the one that is open is tinted and switched off.</summary>
 public sealed class BottomPanelView(IReadOnlyList<PanelButtonInfo> panelButtons) : Widget
 {

@@ -1,0 +1,9 @@
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Lobby.Hangar;
+using Ringfall.Game.Lobby.Windows;
+
+namespace Ringfall.Game.Economy.Skins;
+
+/// <summary>One tab of the skins window, with the list that it shows.</summary>
+public sealed record SkinGroupInfo(LayoutBox Content, ChoiceButton Button, ESkinGroupType GroupType);

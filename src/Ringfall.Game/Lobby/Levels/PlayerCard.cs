@@ -1,0 +1,7 @@
+using Ringfall.Engine.Ui;
+using Ringfall.Game.Core.Ui;
+
+namespace Ringfall.Game.Lobby.Levels;
+
+/// <summary>The main menu's button to the profile, and what the lobby's views write on it.</summary>
+public sealed record PlayerCard(Button Button, Label Nickname, Label Level, Shape Progress);
