@@ -10,7 +10,8 @@ public sealed partial class LobbyBootstrapper
 
         window.Initialization(catalogue);
         list.Initialization(
-            _icons, catalogue, _wallet, Player, _windowsFsm, window, skins, _localizer, Analytics, character);
+            _icons, catalogue, _wallet, Player, _windowsFsm, window, skins, _localizer, Analytics, character,
+            _shared.PlayerLevelDataProvider);
         skins.Initialization(
             _icons, _shared.SkinWeaponDataProvider, Player.WeaponsStorage, _windowsFsm, _localizer, window, roulette,
             Analytics, character, catalogue);

@@ -13,7 +13,6 @@ public sealed partial class LobbyBootstrapper
         _views.MessageBox.Initialization();
         _views.BottomPanel.Initialization(_windowsController, _windowsFsm);
         _views.SkinsWindowView.Initialization(_windowsFsm, _hangar.CameraController);
-
         _views.ShopWindowView.Initialization(_windowsFsm);
         _views.AwardCurrencyWindow.Initialization(_wallet, _icons, _windowsFsm, Player.ArmoryStorage);
         _views.BalancePanelView.Initialization(_wallet, _windowsFsm);
@@ -24,13 +23,14 @@ public sealed partial class LobbyBootstrapper
         _views.WindowsNotificator.Initialization(_windowsFsm);
         _views.SettingsWindowView.Initialization(_windowsFsm, Player, _shared.NotificationsController, Analytics);
         _views.SettingsQualityView.Initialization(_windowsFsm, Player, _localizer);
+
         InitializeArmory();
         InitializeShop();
+        InitializeLootboxes();
         InitializeWeapons();
         InitializeSkins();
-        InitializeLootboxes();
-
         InitializeBattlePass();
+
         _views.SettingsNickname.Initialization(_windowsFsm, Player, _wallet, _views.BottomPanel);
         _views.SettingsLanguageView.Initialize(_windowsFsm, _localizer, Player.Settings.Language);
         _views.StartBattleWindowView.Initialization(
@@ -46,7 +46,6 @@ public sealed partial class LobbyBootstrapper
 
         InitializeDailyRewards();
         InitializeOnline();
-
         _views.LobbyCharacterController.AttachWeapon(
             Player.WeaponsStorage.GetWeaponBySlotIndex((int)EWeaponSlotType.Primary));
         _views.SpecialDeatStarterPackView.Initialization(Player, _wallet, Analytics, _localizer);
@@ -70,15 +69,12 @@ public sealed partial class LobbyBootstrapper
         var skinTextures = new WeaponSkinTextureProvider(_shared.EngineResourceProvider);
         skinTextures.Load("Weapons/SkinTextures");
 
-        var character = _views.LobbyCharacterController;
-        character.Initialization(
+        _views.LobbyCharacterController.Initialization(
             _hangar.CharacterView,
             new WeaponViewFactory(_shared.EngineResourceProvider, _hangar.Owner),
             new WeaponEquipController(),
             Player.WeaponsStorage,
             _shared.SkinWeaponDataProvider,
             skinTextures);
-        character.SetHeadSkin(_shared.SkinHeadDataProvider.GetSkinData(Player.SkinsStorage.CurrentHeadSkin));
-        character.SetBodySkin(_shared.SkinDataProvider.GetSkinData(Player.SkinsStorage.CurrentBodySkin));
     }
 }

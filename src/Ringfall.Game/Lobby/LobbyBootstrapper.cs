@@ -68,10 +68,10 @@ public sealed partial class LobbyBootstrapper(EntityLoader entityLoader, IMapCon
         _shared.EngineEventMediator.Dispose();
         _shared.InternetChecker.Dispose();
         _shared.AdController.Dispose();
-        _shared.NetworkContainer.Dispose();
         _windowsController.Dispose();
         _wallet.Dispose();
         _windowsFsm.Dispose();
+        _shared.NetworkContainer.Dispose();
         Player.GeneralTaskStorage.Dispose();
     }
 

@@ -94,6 +94,17 @@ public sealed class WeaponJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(29, "Equipped. Next upgrade at level 30")]
+    [InlineData(30, "Equipped and fully upgraded")]
+    public void A_weapon_at_the_players_level_promises_only_an_upgrade_that_can_come(int level, string notice)
+    {
+        Profile.WeaponsStorage.SetWeaponLevel("P90", Profile.GameStats.Level = level);
+        _game.ClickThrough("OpenWeapons");
+
+        Assert.Contains(_game.ShownLabels(), label => label.Text == notice);
+    }
+
+    [Theory]
     [InlineData("M16", "Buy")]
     [InlineData("P90", "Upgrade")]
     public void Too_few_coins_lead_to_the_shop_and_change_nothing(string key, string action)

@@ -62,6 +62,7 @@ public sealed class LobbyWindowTests
         Assert.Equal(opens ? [new Uri(link)] : [], game.Host.OpenedAddresses);
         Assert.Equal(opens, game.Shared.Toasts.Current is null);
         Assert.Equal(EWindowType.MainMenu, game.Window);
+        Assert.Equal(["result=true"], game.Reported("RATE_USE"));
     }
 
     [Theory]

@@ -1,7 +1,5 @@
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
-using Ringfall.Game.Lobby.Hangar;
-using Ringfall.Game.Lobby.Windows;
 
 namespace Ringfall.Game.Economy.Skins;
 

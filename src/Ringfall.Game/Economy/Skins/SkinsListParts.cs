@@ -1,11 +1,4 @@
-using Ringfall.Engine.Audio;
-using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
-using Ringfall.Game.Actors.Inventory;
-using Ringfall.Game.Core.Localization;
-using Ringfall.Game.Lobby.Hangar;
-using Ringfall.Game.Lobby.Windows;
-using Ringfall.Game.Profile.Skins;
 
 namespace Ringfall.Game.Economy.Skins;
 

@@ -1,5 +1,4 @@
 using Ringfall.Engine.Ui;
-using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Windows;
 

@@ -45,8 +45,12 @@ public sealed partial class WeaponSellWeaponsWindow
         else if (IsLocked(weapon))
             _view.Status.ShowLocked(_localizer.Get("WEAPON_UNLOCKS_AT", weapon.Level));
         else
-            _view.Status.ShowInUse(_localizer.Get("WEAPON_UPGRADE_AT", Weapons.GetWeaponLevel(weapon.Key) + 1));
+            _view.Status.ShowInUse(NextUpgradeNotice(Weapons.GetWeaponLevel(weapon.Key) + 1));
     }
+
+    private string NextUpgradeNotice(int level) => _levels.GetData(level) is null
+        ? _localizer.Get("WEAPON_FULLY_UPGRADED")
+        : _localizer.Get("WEAPON_UPGRADE_AT", level);
 
     private string Priced(string key, int cost) =>
         string.Create(CultureInfo.InvariantCulture, $"{_localizer.Get(key)}\n{cost}");

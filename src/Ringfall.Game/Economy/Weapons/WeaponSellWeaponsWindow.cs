@@ -6,6 +6,7 @@ using Ringfall.Game.Core.Localization;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile;
+using Ringfall.Game.Profile.Progress;
 using Ringfall.Game.Profile.Wallet;
 using Ringfall.Game.Profile.Weapons;
 
@@ -24,6 +25,7 @@ public sealed partial class WeaponSellWeaponsWindow : Widget
     private ILocalizeController _localizer = null!;
     private IAnalyticsController _analytics = null!;
     private LobbyCharacterController _lobbyCharacter = null!;
+    private IPlayerLevelDataProvider _levels = null!;
     private EWeaponSlotType _currentCategory;
     private string _currentElementKey = "";
 
@@ -59,11 +61,12 @@ public sealed partial class WeaponSellWeaponsWindow : Widget
         WeaponSellSkinsWindow skinsWindow,
         ILocalizeController localizer,
         IAnalyticsController analytics,
-        LobbyCharacterController lobbyCharacter)
+        LobbyCharacterController lobbyCharacter,
+        IPlayerLevelDataProvider levels)
     {
         (_icons, _weaponDataProvider, _wallet, _playerData) = (icons, weaponDataProvider, wallet, playerData);
         (_windowsFsm, _view, _skinsWindow) = (windowsFsm, view, skinsWindow);
-        (_localizer, _analytics, _lobbyCharacter) = (localizer, analytics, lobbyCharacter);
+        (_localizer, _analytics, _lobbyCharacter, _levels) = (localizer, analytics, lobbyCharacter, levels);
 
         windowsFsm.WhenOpened(EWindowType.Weapons, () => SelectCategory(_currentCategory));
         localizer.OnLanguageChange += Redraw;

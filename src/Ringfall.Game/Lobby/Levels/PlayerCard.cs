@@ -1,5 +1,4 @@
 using Ringfall.Engine.Ui;
-using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.Lobby.Levels;
 

@@ -1,4 +1,3 @@
-using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Windows;
 
