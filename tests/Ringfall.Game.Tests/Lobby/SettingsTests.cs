@@ -24,6 +24,7 @@ public sealed class SettingsTests : IDisposable
         _game.Drag(_game.Find("Music").ScreenRect.Center, Vector2.Zero);
         _game.ClickThrough("Quality", "Low", "Close", "Language", "Portuguese", "Ready");
         Assert.Equal("Configurações", _game.TextOf("Title"));
+        Assert.Equal(["toogle=false"], _game.Reported("SETTINGS_NOTIFICATION"));
         Assert.Equal("Nível 1", _game.Engine.Canvas.Root.FindDescendant("TopLevel")!.Get<Label>().Text);
         AssertApplied();
 

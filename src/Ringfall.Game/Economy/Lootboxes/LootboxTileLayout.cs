@@ -18,7 +18,7 @@ internal static class LootboxTileLayout
         var pattern = kit.Picture().Fitted(ImageFit.Cover).Rounded(Theme.Corner).Filling();
         var glow = kit.Rays(Theme.Gold.Lighter(0.5f), side * 1.1f).Hidden();
         var icon = kit.Picture().Named("Icon");
-        var text = kit.Number(MathF.Max(side * TextShare, 14f)).Named("Text").Outlined();
+        var text = kit.Number(MathF.Max(side * TextShare, 14f)).Named("Text").Outlined().Wrapping();
         var checkmark = kit.CheckMark(28f);
 
         var tile = kit.Plate(Theme.Ink).Named("RewardTile").Sized(width, height).With(

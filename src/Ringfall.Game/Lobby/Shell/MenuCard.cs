@@ -10,6 +10,6 @@ internal static class MenuCard
     public static Button Build(Kit kit, string name, string titleKey, Rgba color, IWidget picture, Label status) =>
         kit.PanelButton(name,
             kit.Tile(color, picture).Sized(64f),
-            kit.Column(kit.Heading(titleKey).FontSized(18f).Left(), status.Left()).Spaced(2f).Growing())
+            kit.Column(kit.Heading(titleKey).FontSized(18f).Left(), status.Wrapping().Left()).Spaced(2f).Growing())
             .AsRow().Spaced(12f);
 }
