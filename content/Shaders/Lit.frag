@@ -17,17 +17,20 @@ out vec4 pixel;
 float sunlight(vec3 point)
 {
 #if defined(SOFT_SHADOWS)
-    vec3 step = vec3(0.5, -0.5, 0.0) * shadowTexel;
-    float light = textureLod(shadowMap, point + step.xxz, 0.0) + textureLod(shadowMap, point + step.yyz, 0.0);
-
-    // Only at the edge of a shadow are two more samples worth their cost.
-    if (light > 0.0 && light < 2.0)
+    // Only at the edge of a shadow is the second diagonal worth its cost. Software OpenGL runs both sides of
+    // every "if", but it does leave a loop early.
+    vec3 diagonal = vec3(0.5, 0.5, 0.0) * shadowTexel;
+    float light = 0.0;
+    float samples = 0.0;
+    do
     {
-        light += textureLod(shadowMap, point + step.xyz, 0.0) + textureLod(shadowMap, point + step.yxz, 0.0);
-        light /= 2.0;
+        light += textureLod(shadowMap, point + diagonal, 0.0) + textureLod(shadowMap, point - diagonal, 0.0);
+        samples += 2.0;
+        diagonal.x = -diagonal.x;
     }
+    while (diagonal.x < 0.0 && light > 0.0 && light < samples);
 
-    return light / 2.0;
+    return light / samples;
 #elif defined(SHADOWS)
     return textureLod(shadowMap, point, 0.0);
 #else

@@ -64,7 +64,6 @@ internal static class StartBench
             while (game.Entity != entity && clock.Elapsed < Patience)
                 loop.RunFrame();
 
-            Console.Error.WriteLine($"{entity}: {clock.ElapsedMilliseconds} ms");
             return clock.Elapsed.TotalMilliseconds;
         }
     }

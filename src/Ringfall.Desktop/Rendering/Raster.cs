@@ -24,4 +24,12 @@ internal readonly record struct Raster(byte[] Pixels, int Width, int Height)
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     });
+
+    public Raster ScaledDown(int width, int height)
+    {
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul), Pixels);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
+        return Draw(width, height, canvas => canvas.DrawImage(image, SKRect.Create(width, height), sampling));
+    }
 }

@@ -11,47 +11,38 @@ namespace Ringfall.Desktop.Rendering;
 public sealed class SceneRenderer : IDisposable
 {
     private const uint EdgeSamples = 4;
+    private const int RehearsedIconSize = 16;
 
     private readonly GameEngine _engine;
     private readonly GL _gl = GlLoader.Load();
     private readonly Pipeline _pipeline;
     private readonly DrawList _list = new();
-    private readonly PropsInView _props = new();
-    private readonly ParticleShapes _particles = new();
+    private readonly SceneGatherer _gatherer;
     private RenderTarget? _smoothTarget;
+    private (QualityLevel Quality, int Steps)? _rehearsed;
 
     public SceneRenderer(GameEngine engine)
     {
         _engine = engine;
         _pipeline = new Pipeline(_gl, engine);
+        _gatherer = new SceneGatherer(engine.Graphics, _list);
         engine.Graphics.IsWatched = true;
     }
 
     /// <summary>Fills the window with the scene, a share of the way from the last tick but one to the last.</summary>
     public void Draw(float blend)
     {
-        var (world, viewport) = (_engine.Graphics, _engine.Viewport);
-        if (world.MainCamera is not { } camera)
+        if (_engine.Graphics is not { IsCovered: false, MainCamera: { } camera })
         {
+            Rehearse();
             Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
 
-        using var state = new BorrowedState(_gl);
-        var target = SmoothTarget();
-        var lens = Lens.Of(camera, viewport.Aspect, blend);
-        var framebuffer = target?.Framebuffer ?? state.Framebuffer;
-        var shot = new Shot(lens, world.Lighting, framebuffer, viewport.PixelWidth, viewport.PixelHeight)
-        {
-            Background = world.Lighting.Background,
-            Shadows = world.Quality,
-            UnitsHigh = Viewport.Height,
-            Time = _engine.Clock.Time - (1f - blend) * _engine.Clock.DeltaTime,
-        };
-
-        Gather(camera, shot, blend);
-        _pipeline.Draw(_list, shot);
-        target?.CopyTo(state.Framebuffer);
+        var lens = Lens.Of(camera, _engine.Viewport.Aspect, blend);
+        var time = _engine.Clock.Time - (1f - blend) * _engine.Clock.DeltaTime;
+        _gatherer.Gather(camera, lens, time, blend);
+        DrawToWindow(lens, time);
     }
 
     /// <summary>A sprite's pixels as premultiplied red, green, blue and alpha, the top row first.</summary>
@@ -68,53 +59,44 @@ public sealed class SceneRenderer : IDisposable
         _gl.Dispose();
     }
 
-    private static bool Shows(Camera camera, MeshRenderer renderer) =>
-        renderer is { IsRunning: true, Mesh.TriangleCount: > 0 } && camera.Sees(renderer.Owner);
-
-    private void Gather(Camera camera, in Shot shot, float blend)
+    private void DrawToWindow(in Lens lens, double time)
     {
-        var world = _engine.Graphics;
-        _list.Clear();
-        GatherMeshes(camera, blend);
-        _props.Gather(_list, shot.Lens);
-        if (world.Quality == QualityLevel.Low)
-            _props.AddBlobShadows(_list, shot.Lighting);
-
-        for (var i = 0; i < world.Outlines.Count; i++)
-            GatherOutline(world.Outlines[i], camera, shot.Lens, blend);
-
-        for (var i = 0; i < world.Emitters.Count; i++)
+        var (world, viewport) = (_engine.Graphics, _engine.Viewport);
+        using var state = new BorrowedState(_gl);
+        var target = SmoothTarget();
+        var framebuffer = target?.Framebuffer ?? state.Framebuffer;
+        _pipeline.Draw(_list, new Shot(lens, world.Lighting, framebuffer, viewport.PixelWidth, viewport.PixelHeight)
         {
-            if (world.Emitters[i].IsPlaying && camera.Sees(world.Emitters[i].Owner))
-                _particles.Add(_list, shot.Lens, world.Emitters[i], shot.Time, blend);
-        }
+            Background = world.Lighting.Background,
+            Shadows = world.Quality,
+            UnitsHigh = Viewport.Height,
+            Time = time,
+        });
+
+        target?.CopyTo(state.Framebuffer);
     }
 
-    private void GatherMeshes(Camera camera, float blend)
+    /// <summary>Takes the next step of the rehearsal, which starts afresh for each quality.</summary>
+    private void Rehearse()
     {
-        var renderers = _engine.Graphics.Renderers;
-        for (var i = 0; i < renderers.Count; i++)
+        // The very first frame is left alone, since the player is waiting for it.
+        if (_rehearsed?.Quality != _engine.Graphics.Quality)
         {
-            if (Shows(camera, renderers[i]))
-                _list.Items.Add(_list.ItemOf(renderers[i], blend));
-        }
-    }
-
-    private void GatherOutline(Outline outline, Camera camera, in Lens lens, float blend)
-    {
-        // Most figures stand in the open, where these modes would cost two passes and show nothing.
-        var needsCover = outline.OutlineMode is Outline.Mode.OutlineHidden or Outline.Mode.SilhouetteOnly;
-        if (needsCover && !_props.MayHide(outline.Owner.Position, lens.Eye))
+            _rehearsed = (_engine.Graphics.Quality, 0);
             return;
+        }
 
-        for (var i = 0; i < outline.Renderers.Count; i++)
+        var (quality, step) = _rehearsed.Value;
+        _rehearsed = (quality, step + 1);
+        if (step < Rehearsal.Scenes.Count)
         {
-            if (!Shows(camera, outline.Renderers[i]))
-                continue;
-
-            var item = _list.ItemOf(outline.Renderers[i], blend);
-            if (item.Material.IsOpaque && lens.MaySee(item.Bounds))
-                _list.Outlined.Add(new(item, outline.OutlineMode, outline.OutlineColor, outline.OutlineWidth));
+            _list.Clear();
+            Rehearsal.Scenes[step](_list);
+            DrawToWindow(Rehearsal.Lens, time: 0);
+        }
+        else if (step == Rehearsal.Scenes.Count)
+        {
+            RenderSprite(Rehearsal.Icon, RehearsedIconSize, RehearsedIconSize);
         }
     }
 

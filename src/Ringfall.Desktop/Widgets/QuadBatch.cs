@@ -55,6 +55,14 @@ internal sealed unsafe class QuadBatch(ContentIndex content) : IDisposable
             AddPart(quad, shown, needs, pen);
     }
 
+    /// <param name="points">Three to a triangle, anticlockwise.</param>
+    public void AddTriangles(ReadOnlySpan<ColoredPoint> points, in Pen pen)
+    {
+        BeginRun(new Run(_corners.Count, Texture: 0, pen.Clip, ShaderParts.None));
+        foreach (var (position, color) in points)
+            _corners.Add(new Corner { Position = Vector2.Transform(position, pen.ToPixels), Color = color });
+    }
+
     public void Submit(Vector2 screenSize)
     {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);

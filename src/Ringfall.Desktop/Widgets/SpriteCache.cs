@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Ringfall.Desktop.Rendering;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
@@ -22,6 +23,7 @@ internal sealed class SpriteCache : IDisposable
     private readonly ModelPainter _paintModel;
     private readonly Dictionary<Key, TextureRegion> _inAtlas = [];
     private readonly Dictionary<Key, (PictureTexture Texture, long LastFrame)> _large = [];
+    private readonly ConditionalWeakTable<ModelSprite, StrongBox<Raster>> _paintedAhead = [];
     private long _frame;
     private int _pixelsHeld;
 
@@ -56,6 +58,14 @@ internal sealed class SpriteCache : IDisposable
 
         _large[key] = (entry.Texture, _frame);
         return entry.Texture.Whole;
+    }
+
+    /// <summary>Paints a model now, so that at this height or any less it need only be scaled down.</summary>
+    public void PaintAhead(ModelSprite sprite, float height)
+    {
+        var key = new Key(sprite, LargeSize(sprite.Aspect, new Vector2(0f, height)));
+        if (!_paintedAhead.TryGetValue(sprite, out var painted) || painted.Value.Height < key.Height)
+            _paintedAhead.AddOrUpdate(sprite, new StrongBox<Raster>(Paint(key)));
     }
 
     public void EndFrame()
@@ -99,6 +109,9 @@ internal sealed class SpriteCache : IDisposable
 
     private Raster PaintModel(ModelSprite sprite, int width, int height)
     {
+        if (_paintedAhead.TryGetValue(sprite, out var painted) && painted.Value.Height >= height)
+            return painted.Value.ScaledDown(width, height);
+
         _modelTime.Start();
         var pixels = _paintModel(sprite, width, height);
         _modelTime.Stop();

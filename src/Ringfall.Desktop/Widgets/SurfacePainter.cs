@@ -50,6 +50,30 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
         batch.Add(quad, pen);
     }
 
+    /// <summary>A ring of shaded triangles, which costs far less than a picture over the whole screen.</summary>
+    public void Paint(Vignette vignette, in Pen pen)
+    {
+        const int sectors = 32;
+        var (area, ink) = (vignette.Box.Bounds, pen.Ink(vignette.Color));
+        for (var i = 0; i < sectors; i++)
+        {
+            var (from, to) = (Spoke(i), Spoke(i + 1));
+            batch.AddTriangles([from.Inner, to.Outer, to.Inner, from.Inner, from.Outer, to.Outer], pen);
+        }
+
+        (ColoredPoint Inner, ColoredPoint Outer) Spoke(int index)
+        {
+            // In a square from -1 to 1, whose corners are the root of 2 away.
+            var (sin, cos) = MathF.SinCos(MathF.Tau * index / sectors);
+            var (way, toEdge) = (new Vector2(cos, sin), 1f / MathF.Max(MathF.Abs(cos), MathF.Abs(sin)));
+            var clear = MathF.Min(vignette.Clearing * MathF.Sqrt(2f), toEdge);
+            var strength = (toEdge - clear) / (MathF.Sqrt(2f) - clear);
+            return (
+                new(area.Center + way * clear * area.Size / 2f, Vector4.Zero),
+                new(area.Center + way * toEdge * area.Size / 2f, ink * strength));
+        }
+    }
+
     private static (Rect Area, Rect Uv) Fit(Image image, float spriteAspect)
     {
         var (room, uv) = (image.Box.Bounds.Inset(image.Box.Padding), image.Uv);

@@ -11,6 +11,9 @@ public delegate byte[] ModelPainter(ModelSprite sprite, int width, int height);
 /// <summary>Draws the canvas over the scene.</summary>
 public sealed class WidgetRenderer : IDisposable
 {
+    /// <summary>The height in units of the largest picture of models that a window shows.</summary>
+    private const float TallestPicture = 560f;
+
     private readonly GameEngine _engine;
     private readonly Atlas _atlas = new();
     private readonly QuadBatch _batch;
@@ -33,6 +36,9 @@ public sealed class WidgetRenderer : IDisposable
     /// <param name="complete">True when no picture may be left for a later frame.</param>
     public void Draw(float blend, bool complete)
     {
+        if (_engine.Graphics.UpcomingSprites.TryDequeue(out var upcoming))
+            _sprites.PaintAhead(upcoming, TallestPicture * _engine.Viewport.PixelsPerUnit);
+
         _sprites.MayDefer = !complete;
         var screen = new Vector2(_engine.Viewport.PixelWidth, _engine.Viewport.PixelHeight);
         Gather(screen, blend);
@@ -92,6 +98,9 @@ public sealed class WidgetRenderer : IDisposable
                 break;
             case Image { Fill: > 0f, Sprite: { } sprite } image:
                 _surfaces.Paint(image, sprite, pen);
+                break;
+            case Vignette vignette:
+                _surfaces.Paint(vignette, pen);
                 break;
             case Label label:
                 _text.Paint(label, pen);

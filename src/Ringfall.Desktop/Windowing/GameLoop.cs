@@ -12,6 +12,9 @@ public sealed class GameLoop(GameEngine engine, GameWindow window)
     // After a longer stall the game slows down for a moment, which is kinder than a leap.
     private const int MaxTicksPerFrame = 8;
 
+    // Behind the loading screen all lost time is made up, so that the loading counts toward its three seconds.
+    private const int MaxTicksPerCoveredFrame = 3 * GameEngine.TicksPerSecond;
+
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
     private double _simulatedSeconds;
     private double _lastFrameTime;
@@ -34,9 +37,10 @@ public sealed class GameLoop(GameEngine engine, GameWindow window)
         engine.Clock.FrameSeconds = (float)(now - _lastFrameTime);
         _lastFrameTime = now;
 
-        _simulatedSeconds = Math.Max(_simulatedSeconds, now - MaxTicksPerFrame * GameEngine.TickSeconds);
         while (now - _simulatedSeconds >= GameEngine.TickSeconds && !engine.Lifetime.QuitRequested)
         {
+            var mostTicks = engine.Graphics.IsCovered ? MaxTicksPerCoveredFrame : MaxTicksPerFrame;
+            _simulatedSeconds = Math.Max(_simulatedSeconds, now - mostTicks * GameEngine.TickSeconds);
             engine.Tick();
             _simulatedSeconds += GameEngine.TickSeconds;
         }

@@ -11,6 +11,12 @@ public sealed class GraphicsWorld(int seed)
     /// <summary>Set by a renderer. Only then is each pose remembered, for pictures that fall between ticks.</summary>
     public bool IsWatched { get; set; }
 
+    /// <summary>Set while a loading screen hides the scene: it is not drawn, and nothing is played.</summary>
+    public bool IsCovered { get; set; }
+
+    /// <summary>Large pictures that will be shown soon, for a renderer to paint while the scene is covered.</summary>
+    public Queue<ModelSprite> UpcomingSprites { get; } = [];
+
     public Camera? MainCamera => RunningCameras.Count == 0 ? null : RunningCameras[^1];
 
     public Lighting Lighting => RunningLights.Count == 0 ? Lighting.Daylight : RunningLights[^1].Lighting;

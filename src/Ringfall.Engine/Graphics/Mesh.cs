@@ -38,6 +38,11 @@ public sealed class Mesh
     /// <summary>The things that were merged into the mesh, or else the whole: each has a blob shadow.</summary>
     public IReadOnlyList<Bounds> Props { get; }
 
+    /// <summary>The same parts with fewer faces, for when it is seen small; this very mesh if it is no model.</summary>
+    public Mesh Coarse => field ??= MakeCoarse?.Invoke() ?? this;
+
+    internal Func<Mesh>? MakeCoarse { get; set; }
+
     public override string ToString() => Name;
 
     /// <summary>Appends the vertices as they are once the mesh is moved, tinted and handed to one part.</summary>

@@ -1,6 +1,6 @@
 namespace Ringfall.Engine.Graphics;
 
-/// <summary>An interface picture of meshes. They are gathered only when it is first drawn.</summary>
+/// <summary>An interface picture of meshes. They are gathered only to be painted, and are not kept.</summary>
 public sealed class ModelSprite(string name, SpriteView view, Func<IEnumerable<PlacedMesh>> gather) : Sprite(name)
 {
     public ModelSprite(string name, SpriteView view, Mesh mesh, Material? material = null)
@@ -10,7 +10,7 @@ public sealed class ModelSprite(string name, SpriteView view, Func<IEnumerable<P
 
     public SpriteView View { get; } = view;
 
-    public IReadOnlyList<PlacedMesh> Meshes => field ??= [.. gather()];
-
     public override float Aspect => View.Aspect;
+
+    public IReadOnlyList<PlacedMesh> GatherMeshes() => [.. gather()];
 }

@@ -56,11 +56,11 @@ public static class Shapes
         mesh.Lathe(Arc(radius, 0f, Math.Max(2, (sides + 3) / 4)), sides);
 
     /// <summary>A ring that lies flat.</summary>
-    public static MeshBuilder Torus(this MeshBuilder mesh, float radius, float thickness, int sides = 12)
+    public static MeshBuilder Torus(
+        this MeshBuilder mesh, float radius, float thickness, int sides = 12, int tubeSides = 6)
     {
-        const int TubeSides = 6;
-        var tube = Enumerable.Range(0, TubeSides + 1)
-            .Select(i => MathF.SinCos(MathF.Tau * i / TubeSides))
+        var tube = Enumerable.Range(0, tubeSides + 1)
+            .Select(i => MathF.SinCos(MathF.Tau * i / tubeSides))
             .Select(turn => new Vector2(radius + turn.Cos * thickness / 2f, turn.Sin * thickness / 2f));
         return mesh.Lathe([.. tube], sides, capped: false);
     }

@@ -1,6 +1,9 @@
 using Ringfall.Engine.Audio;
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Routines;
 using Ringfall.Engine.Scenes;
 using Ringfall.Game.Actors.Inventory;
+using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Analytics;
 using Ringfall.Game.Core.Entities;
@@ -17,7 +20,7 @@ namespace Ringfall.Game.Lobby;
 
 /// <summary>Builds the lobby's services and wires its views at each entry, and tears them down at each exit.</summary>
 public sealed partial class LobbyBootstrapper(EntityLoader entityLoader, IMapController mapController)
-    : Component, IBootstrapper
+    : Component, IBootstrapper, IPreloader
 {
     private const float MusicVolume = 0.45f;
 
@@ -42,6 +45,22 @@ public sealed partial class LobbyBootstrapper(EntityLoader entityLoader, IMapCon
     private IPlayerData Player => _shared.PlayerData;
 
     private IAnalyticsController Analytics => _shared.AnalyticsController;
+
+    /// <summary>Has the maps' cards painted, and composes the models that the windows are going to show.</summary>
+    public IEnumerator<Wait> Preload(SharedContainer sharedContainer)
+    {
+        if (!Engine.Graphics.IsWatched)
+            yield break;
+
+        foreach (var card in Engine.Resources.GetAll<Sprite>(MapList.CardFolder).OfType<ModelSprite>())
+            Engine.Graphics.UpcomingSprites.Enqueue(card);
+
+        foreach (var icon in Engine.Resources.GetAll<Sprite>(ItemIcons.Folder).OfType<ModelSprite>())
+        {
+            icon.GatherMeshes();
+            yield return Wait.NextFrame;
+        }
+    }
 
     public void Initialization(SharedContainer sharedContainer, SceneObject? canvasObject)
     {

@@ -39,7 +39,7 @@ public sealed class ArtChecks(ShippedContent content) : IClassFixture<ShippedCon
     [Fact]
     public void Each_picture_shows_something() => Assert.All(
         content.Engine.Resources.GetAll<Sprite>("ItemIcons").Cast<ModelSprite>(),
-        icon => Assert.Contains(icon.Meshes, placed => placed.Mesh.TriangleCount > 0));
+        icon => Assert.Contains(icon.GatherMeshes(), placed => placed.Mesh.TriangleCount > 0));
 
     [Fact]
     public void Each_body_is_modelled_on_the_skeleton_and_has_hair_unless_it_brings_its_own_head()

@@ -55,10 +55,7 @@ internal static class FrameBench
 
         void PlayFrame()
         {
-            // Nobody may die, or the fight would thin out.
-            foreach (var character in game.Match.CharacterMediator.GetCharacters())
-                character.CharacterModel.SetHp(character.CharacterModel.MaxHp);
-
+            Heal(game);
             game.Step();
             window.Present();
         }
@@ -67,11 +64,22 @@ internal static class FrameBench
     private static void StageFight(GameDriver game, EGameMode mode, string map)
     {
         game.StartMatch(mode, map);
-        game.WaitUntil(
-            () => game.Match.CharacterMediator.Count == FightSize
+        game.WaitUntil(IsReady, LongestGatheringSeconds);
+
+        bool IsReady()
+        {
+            Heal(game);
+            return game.Match.CharacterMediator.Count == FightSize
                 && (mode == EGameMode.Deathmatch || game.Match.MapController.DeathZoneController.ZoneIsActive)
-                && game.Match.CharacterMediator.GetCharacters().All(character => character.Position.Y < 1f),
-            LongestGatheringSeconds);
+                && game.Match.CharacterMediator.GetCharacters().All(character => character.Position.Y < 1f);
+        }
+    }
+
+    /// <summary>Nobody may die, or the fight would thin out.</summary>
+    private static void Heal(GameDriver game)
+    {
+        foreach (var character in game.Match.CharacterMediator.GetCharacters())
+            character.CharacterModel.SetHp(character.CharacterModel.MaxHp);
     }
 
     /// <summary>Puts every bot on open ground in the player's view.</summary>

@@ -10,7 +10,12 @@ internal readonly record struct DrawItem(
     /// <summary>Part of something that has an outline, and so no scenery.</summary>
     public bool IsFigure { get; init; }
 
+    public bool HasCoarseShadow { get; init; }
+
     public bool IsCut => Material.CuttingPlane != Vector4.Zero;
+
+    /// <summary>The item with fewer faces.</summary>
+    public DrawItem Coarse => this with { Mesh = Mesh.Coarse };
 }
 
 /// <summary>A mesh that takes part in an outline.</summary>

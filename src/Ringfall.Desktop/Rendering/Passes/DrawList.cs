@@ -5,8 +5,9 @@ namespace Ringfall.Desktop.Rendering.Passes;
 /// <summary>All that one picture may show. It is filled anew for each frame, without allocating.</summary>
 internal sealed class DrawList
 {
-    // How far a limb may reach beyond its mesh at rest.
-    private const float LimbReach = 1.5f;
+    /// <summary>How far a limb may reach beyond its mesh at rest.</summary>
+    public const float LimbReach = 1.5f;
+
     private const float GroundLevel = 0.06f;
 
     private Matrix4x4[] _poses = new Matrix4x4[1024];
@@ -34,8 +35,7 @@ internal sealed class DrawList
     {
         var pose = ReservePose(renderer.PoseLength);
         renderer.GetPose(pose.Span, blend);
-        var item = Create(renderer.Mesh!, renderer.Material, renderer.Tint, pose, renderer.CastsShadow);
-        return item with { IsFigure = renderer.Owner.FindAbove<Outline>() is not null };
+        return Create(renderer.Mesh!, renderer.Material, renderer.Tint, pose, renderer.CastsShadow);
     }
 
     public DrawItem ItemOf(Mesh mesh, Material material, Rgba tint, in Matrix4x4 matrix, bool castsShadow)

@@ -1,4 +1,5 @@
 using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Mathematics;
 
 namespace Ringfall.Desktop.Rendering.Passes;
 
@@ -8,14 +9,24 @@ namespace Ringfall.Desktop.Rendering.Passes;
 /// </summary>
 internal readonly struct Lens
 {
+    private const float LowestGround = -0.5f;
+    private const float LowestSun = 0.1f;
+
     // The framework's projections give depths from 0 to 1; OpenGL wants them from -1.
     private static readonly Matrix4x4 DepthRange = Matrix4x4.Identity with { M33 = 2f, M43 = -1f };
+
+    /// <summary>The planes of the picture's four sides, one in each column.</summary>
+    private readonly Matrix4x4 _sides;
 
     private Lens(Matrix4x4 pose, Matrix4x4 projection)
     {
         Matrix4x4.Invert(pose, out var view);
         Pose = pose;
         WorldToClip = view * projection * DepthRange;
+
+        var clip = Matrix4x4.Transpose(WorldToClip);
+        _sides = Matrix4x4.Transpose(
+            Matrix4x4.Create(clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y));
     }
 
     public Matrix4x4 Pose { get; }
@@ -41,16 +52,17 @@ internal readonly struct Lens
     /// <summary>False when a box lies wholly beyond one of the four sides of the picture.</summary>
     public bool MaySee(Bounds box)
     {
-        var rows = Matrix4x4.Transpose(WorldToClip);
-        var (center, half) = (new Vector4(box.Center, 1f), new Vector4(box.Size / 2f, 0f));
-        ReadOnlySpan<Vector4> sides = [rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y];
-        foreach (var side in sides)
-        {
-            if (Vector4.Dot(side, center) + Vector4.Dot(Vector4.Abs(side), half) < 0f)
-                return false;
-        }
+        var half = box.Size / 2f;
+        var reach = Vector4.Abs(_sides.X) * half.X + Vector4.Abs(_sides.Y) * half.Y + Vector4.Abs(_sides.Z) * half.Z;
+        return Vector4.GreaterThanOrEqualAll(Vector4.Transform(box.Center, _sides) + reach, Vector4.Zero);
+    }
 
-        return true;
+    /// <summary>False when neither a box nor the shadow that it throws on the ground can be in the picture.</summary>
+    public bool MaySeeWithShadow(Bounds box, Vector3 sunDirection)
+    {
+        var thrown = sunDirection * (MathF.Max(box.Max.Y - LowestGround, 0f) / MathF.Max(-sunDirection.Y, LowestSun));
+        var swept = box.Including(box.Min + thrown).Including(box.Max + thrown);
+        return MaySee(swept with { Min = swept.Min.WithY(MathF.Min(box.Min.Y, LowestGround)) });
     }
 
     /// <summary>The point in the world at a place in the picture; each coordinate runs from -1 to 1.</summary>

@@ -51,7 +51,10 @@ internal sealed class Pipeline : IDisposable
         _gl.ClearColor(shot.Background.R, shot.Background.G, shot.Background.B, shot.Background.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
-        DrawSolid(list, shot.Lens);
+        // Software OpenGL shades vertices on this thread and pixels on others, which start at each flush.
+        DrawSolid(list, shot.Lens, figures: false);
+        _gl.Flush();
+        DrawSolid(list, shot.Lens, figures: true);
 
         _gl.Enable(EnableCap.Blend);
         _gl.DepthMask(false);
@@ -60,6 +63,7 @@ internal sealed class Pipeline : IDisposable
         _outlines.Draw(list.Outlined);
         _quads.Draw(list.AirQuads);
         _gl.DepthMask(true);
+        _gl.Flush();
 
         _painter.FreeIdle();
     }
@@ -99,18 +103,21 @@ internal sealed class Pipeline : IDisposable
 
         var (sun, texelSize) = _shadows.Aim(shot.Lens, shot.Lighting.SunDirection);
         Upload(uniforms with { WorldToClip = sun.WorldToClip });
-        _shadows.Draw(list, sun, _painter);
+        _shadows.Draw(list, shot, _painter);
 
         uniforms.WorldToShadow = sun.WorldToClip * ClipToTexture;
         uniforms.ShadowOffset = texelSize * ShadowOffsetTexels;
         uniforms.ShadowTexel = 1f / size;
     }
 
-    private void DrawSolid(DrawList list, in Lens lens)
+    private void DrawSolid(DrawList list, in Lens lens, bool figures)
     {
         foreach (var (_, index) in Visible(list, lens, opaque: true))
         {
             var item = list.Items[index];
+            if (item.IsFigure != figures)
+                continue;
+
             _painter.Draw(item);
             if (item.IsCut)
                 _caps.Draw(item, list);

@@ -58,7 +58,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         return (Lens.Parallel(rotation, box), MathF.Max(texel.X, texel.Y));
     }
 
-    public void Draw(DrawList list, in Lens sun, MeshPainter painter)
+    public void Draw(DrawList list, in Shot shot, MeshPainter painter)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)Size, (uint)Size);
@@ -73,14 +73,14 @@ internal sealed unsafe class ShadowPass : IDisposable
         _gl.PolygonOffset(1.5f, 2f);
         foreach (var item in list.Items)
         {
-            if (!item.CastsShadow || !sun.MaySee(item.Bounds))
+            if (!item.CastsShadow || !shot.Lens.MaySeeWithShadow(item.Bounds, shot.Lighting.SunDirection))
                 continue;
 
             // The sun looks into a cut wall from above, and must be stopped by its inside.
             if (item.IsCut)
                 _gl.Disable(EnableCap.CullFace);
 
-            painter.DrawShape(item, item.Material.CuttingPlane);
+            painter.DrawShape(item.HasCoarseShadow ? item.Coarse : item, item.Material.CuttingPlane);
             _gl.Enable(EnableCap.CullFace);
         }
 

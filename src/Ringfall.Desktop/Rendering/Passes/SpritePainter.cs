@@ -16,9 +16,9 @@ internal sealed class SpritePainter(GL gl, Pipeline pipeline)
 
     public byte[] Paint(ModelSprite sprite, int width, int height)
     {
-        var view = sprite.View;
+        var (view, meshes) = (sprite.View, sprite.GatherMeshes());
         var list = new DrawList();
-        list.Items.AddRange(sprite.Meshes.Select(DrawList.ItemOf));
+        list.Items.AddRange(meshes.Select(DrawList.ItemOf));
         list.Outlined.AddRange(
             from item in list.Items
             where view.Contour.A > 0f
@@ -26,7 +26,7 @@ internal sealed class SpritePainter(GL gl, Pipeline pipeline)
 
         var factor = Math.Max(width, height) switch { <= LargestFineSize => 4, <= LargestOversampledSize => 2, _ => 1 };
         using var target = new RenderTarget(gl, width * factor, height * factor);
-        var lens = Frame(sprite, (float)width / height);
+        var lens = Frame(view, meshes, (float)width / height);
         pipeline.Draw(list, new Shot(lens, view.Lighting, target.Framebuffer, target.Width, target.Height)
         {
             Background = view.Background,
@@ -38,12 +38,11 @@ internal sealed class SpritePainter(GL gl, Pipeline pipeline)
         return ScaleDown(target, width, height);
     }
 
-    private static Lens Frame(ModelSprite sprite, float aspect)
+    private static Lens Frame(SpriteView view, IEnumerable<PlacedMesh> meshes, float aspect)
     {
-        var view = sprite.View;
         var rotation = Rotations.Euler(view.Pitch, view.Yaw, view.Roll);
         var toView = Quaternion.Conjugate(rotation);
-        var seen = Extent(sprite.Meshes, toView);
+        var seen = Extent(meshes, toView);
 
         var (center, height) = view.Frame is { } frame
             ? (toView.Rotate(frame.Center), frame.Height)

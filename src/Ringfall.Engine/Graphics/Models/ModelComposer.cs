@@ -3,7 +3,8 @@ using Ringfall.Engine.Assets;
 namespace Ringfall.Engine.Graphics.Models;
 
 /// <summary>Carries out the statements of a model file, and of those it uses, to make one model.</summary>
-internal sealed class ModelComposer(ModelLibrary library)
+/// <param name="isCoarse">Leaves out narrow bevels, and gives small round shapes fewer sides.</param>
+internal sealed class ModelComposer(ModelLibrary library, bool isCoarse)
 {
     private readonly MeshBuilder _mesh = new();
     private readonly List<ModelPoint> _points = [];
@@ -113,7 +114,7 @@ internal sealed class ModelComposer(ModelLibrary library)
         _mesh.Color = scope.Color ?? throw line.Error($"the {line.Keyword} has no colour.");
         (_mesh.Transform, _mesh.Part, _mesh.Finish) = (space, scope.Part, scope.Finish);
         (_mesh.Roughness, _mesh.Mottle) = (scope.Roughness, scope.Mottle);
-        ShapeWriter.Write(_mesh, line, scope.Bevel, scope.Sides);
+        ShapeWriter.Write(_mesh, line, scope.Bevel, scope.Sides, isCoarse);
     }
 
     private static Bounds Measure(Statement line, Scope scope, Matrix4x4 transform) =>

@@ -11,7 +11,12 @@ public sealed class ModelLibrary(ContentIndex content)
     private readonly Dictionary<ContentFile, List<Statement>> _parsed = [];
 
     /// <summary>Builds a model from a file that may use the shipped ones.</summary>
-    public Model Read(ContentFile file) => new ModelComposer(this).Compose(file);
+    public Model Read(ContentFile file)
+    {
+        var model = new ModelComposer(this, isCoarse: false).Compose(file);
+        model.Mesh.MakeCoarse = () => new ModelComposer(this, isCoarse: true).Compose(file).Mesh;
+        return model;
+    }
 
     internal ContentFile? Find(string path) => content.Find($"{Folder}/{path}{Extension}");
 

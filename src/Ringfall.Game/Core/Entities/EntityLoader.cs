@@ -41,6 +41,7 @@ public sealed class EntityLoader(SceneObject canvas, SceneObject loadCanvasObjec
     {
         var startTime = Engine.Clock.Time;
         ActiveEntity = EEntityType.Loading;
+        Engine.Graphics.IsCovered = true;
         loadCanvasObject.SetActive(true);
         loadCanvasObject.BringToFront();
         yield return Wait.NextFrame;
@@ -55,10 +56,14 @@ public sealed class EntityLoader(SceneObject canvas, SceneObject loadCanvasObjec
         GC.Collect();
 
         var entity = Load(entityType);
+        var preloading = entity.Bootstrapper is IPreloader preloader
+            ? StartRoutine(preloader.Preload(_sharedContainer))
+            : null;
         var remaining = LoadingScreenSeconds - (float)(Engine.Clock.Time - startTime);
         if (remaining > 0f && entity.SceneObject != loadCanvasObject)
             yield return Wait.Seconds(remaining);
 
+        preloading?.Stop();
         Activate(entity);
     }
 
@@ -91,6 +96,8 @@ public sealed class EntityLoader(SceneObject canvas, SceneObject loadCanvasObjec
     private void Activate(EntityData entity)
     {
         ActiveEntity = entity.Type;
+        Engine.Graphics.IsCovered = false;
+        Engine.Graphics.UpcomingSprites.Clear();
         loadCanvasObject.SetActive(false);
         entity.SceneObject?.SetActive(true);
         entity.Bootstrapper?.Initialization(_sharedContainer, entity.LoadedCanvasObject);

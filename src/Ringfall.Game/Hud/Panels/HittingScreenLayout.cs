@@ -5,10 +5,12 @@ namespace Ringfall.Game.Hud.Panels;
 
 internal static class HittingScreenLayout
 {
+    private const float CornerAlpha = 0.78f;
+
     public static HittingScreenController Build(Kit kit, LayoutBox parent)
     {
-        var flash = kit.Picture(kit.IconSprite("Hud/Vignette")).Fitted(ImageFit.Stretch).Colored(Theme.Red)
-            .Named("HitFlash").Filling().Hidden().In(parent).Box;
+        var flash = kit.Box("HitFlash").Filling().Hidden().In(parent);
+        flash.Add(new Vignette { Color = Theme.Red.WithAlpha(CornerAlpha) });
         return flash.Add(new HittingScreenController(flash.Add(new AlphaGroup())));
     }
 }

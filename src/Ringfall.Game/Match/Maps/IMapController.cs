@@ -27,6 +27,9 @@ public interface IMapController
     /// <summary>Loads the map of that exact name; an unknown name changes nothing.</summary>
     void LoadMap(string mapKey);
 
+    /// <summary>Draws the map for the next <see cref="LoadRandomMap"/> ahead of time, and gives its key.</summary>
+    string ChooseRandomMap(EGameMode gameMode);
+
     void LoadRandomMap(EGameMode gameMode);
 
     /// <summary>Scans the loaded map for the bots' paths.</summary>

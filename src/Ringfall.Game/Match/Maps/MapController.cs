@@ -10,6 +10,8 @@ namespace Ringfall.Game.Match.Maps;
 /// <summary>Keeps the list of maps and puts one of them into the scene for a match.</summary>
 public sealed class MapController(IReadOnlyList<MapInfo> maps) : Component, IMapController
 {
+    private MapInfo? _chosen;
+
     public SceneObject? CurrentMapGo { get; private set; }
 
     public ICharacterSpawner CharacterSpawner => Map.Get<CharacterSpawner>();
@@ -35,11 +37,12 @@ public sealed class MapController(IReadOnlyList<MapInfo> maps) : Component, IMap
             CurrentMapGo = match.Template.Instantiate(Engine.Scene.Root);
     }
 
+    public string ChooseRandomMap(EGameMode gameMode) => (_chosen = Draw(gameMode)).Template.Name;
+
     public void LoadRandomMap(EGameMode gameMode)
     {
-        var choice = Engine.Random.Shuffled(maps).Find(map => map.Modes.Contains(gameMode))
-            ?? throw new ContentException($"There is no map for {gameMode}.");
-
+        var choice = _chosen?.Modes.Contains(gameMode) == true ? _chosen : Draw(gameMode);
+        _chosen = null;
         LoadMap(choice.Template.Name);
     }
 
@@ -50,4 +53,8 @@ public sealed class MapController(IReadOnlyList<MapInfo> maps) : Component, IMap
         CurrentMapGo?.Destroy();
         CurrentMapGo = null;
     }
+
+    private MapInfo Draw(EGameMode gameMode) =>
+        Engine.Random.Shuffled(maps).Find(map => map.Modes.Contains(gameMode))
+        ?? throw new ContentException($"There is no map for {gameMode}.");
 }

@@ -1,4 +1,6 @@
 using Ringfall.Engine;
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Routines;
 using Ringfall.Engine.Scenes;
 using Ringfall.Game.Match.Maps.Plans;
 using Ringfall.Game.Match.Maps.Scenery;
@@ -14,6 +16,17 @@ public static class MapList
     private const string Extension = ".map";
 
     public static IReadOnlyList<MapInfo> All(GameEngine engine) => engine.Resources.GetAll<MapInfo>(Folder);
+
+    /// <summary>Readies the meshes and the picture of a map, if there is a window to show them in.</summary>
+    public static IEnumerator<Wait> Preload(GameEngine engine, string? mapKey)
+    {
+        var path = $"{Folder}/{mapKey}";
+        if (!engine.Graphics.IsWatched || engine.Resources.Find<MapMeshes>(path) is not { } meshes)
+            yield break;
+
+        yield return Wait.Until(() => meshes.IsReady);
+        engine.Graphics.UpcomingSprites.Enqueue((ModelSprite)engine.Resources.Get<Sprite>(path));
+    }
 
     public static void Register(GameEngine engine)
     {

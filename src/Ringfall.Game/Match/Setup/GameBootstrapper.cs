@@ -12,6 +12,9 @@ namespace Ringfall.Game.Match.Setup;
 public sealed class GameBootstrapper(IEntityLoader entityLoader, IMapController mapController, Canvas canvas)
     : MatchBootstrapper(entityLoader, mapController, canvas)
 {
+    protected override string ForeseeMap(SharedContainer shared, IMapController maps) =>
+        maps.ChooseRandomMap(shared.GameMode);
+
     protected override void Assemble(GameEntitiesContainer entities)
     {
         new GameMapBuilder(entities, Shared.EngineApi).BuildRandomMap(Shared.GameMode, spawnBarrels: true);

@@ -1,3 +1,4 @@
+using Ringfall.Engine.Routines;
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Characters;
@@ -12,7 +13,7 @@ namespace Ringfall.Game.Match.Setup;
 
 /// <summary>What the local match, the tutorial and the online match share: their registry and their end.</summary>
 public abstract class MatchBootstrapper(IEntityLoader entityLoader, IMapController mapController, Canvas canvas)
-    : Component, IBootstrapper
+    : Component, IBootstrapper, IPreloader
 {
     protected const int LocalPlayerId = 1;
 
@@ -26,6 +27,9 @@ public abstract class MatchBootstrapper(IEntityLoader entityLoader, IMapControll
     public ICharacter? Player { get; private set; }
 
     protected SharedContainer Shared { get; private set; } = null!;
+
+    public IEnumerator<Wait> Preload(SharedContainer sharedContainer) =>
+        MapList.Preload(Engine, ForeseeMap(sharedContainer, mapController));
 
     public void Initialization(SharedContainer sharedContainer, SceneObject? canvasObject)
     {
@@ -49,6 +53,9 @@ public abstract class MatchBootstrapper(IEntityLoader entityLoader, IMapControll
         Shared.InternetChecker.Dispose();
         Shared.AdController.Dispose();
     }
+
+    /// <summary>The key of the map that the match is going to load, if that can be told beforehand.</summary>
+    protected virtual string? ForeseeMap(SharedContainer shared, IMapController maps) => null;
 
     /// <summary>Loads the map, builds the player and starts whatever runs the match.</summary>
     protected abstract void Assemble(GameEntitiesContainer entities);

@@ -1,5 +1,6 @@
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Characters;
+using Ringfall.Game.Core;
 using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.Setup;
@@ -14,6 +15,8 @@ public sealed class GameTutorialBootstrapper(IEntityLoader entityLoader, IMapCon
     private const string MeleeKey = "Scrap";
     private const string GunKey = "M16";
     private const int Ammo = 9999;
+
+    protected override string ForeseeMap(SharedContainer shared, IMapController maps) => MapKey;
 
     protected override void Assemble(GameEntitiesContainer entities)
     {

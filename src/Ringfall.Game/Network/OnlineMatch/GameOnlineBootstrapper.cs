@@ -31,6 +31,19 @@ public sealed class GameOnlineBootstrapper(IEntityLoader entityLoader, IMapContr
         Network.Dispose();
     }
 
+    protected override string? ForeseeMap(SharedContainer shared, IMapController maps)
+    {
+        try
+        {
+            return shared.NetworkContainer.NetworkRoomDataProvider.GetMapKey();
+        }
+        catch (UnusableRoomException)
+        {
+            // The player is told once the match is entered.
+            return null;
+        }
+    }
+
     protected override void Assemble(GameEntitiesContainer entities)
     {
         if (!TryReadRoom(entities))

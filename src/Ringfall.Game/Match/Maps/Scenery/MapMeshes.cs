@@ -12,6 +12,7 @@ public sealed class MapMeshes
     private const float Surroundings = 20f;
 
     private readonly MapPlan _plan;
+    private readonly Task<IReadOnlyList<Mesh>> _merging;
 
     public MapMeshes(MapPlan plan)
         : this(plan, Vector2.Zero, plan.Header.PictureSize / 2f + Surroundings)
@@ -22,7 +23,25 @@ public sealed class MapMeshes
     public MapMeshes(MapPlan plan, Vector2 center, float reach)
     {
         _plan = plan;
+        _merging = Task.Run(() => Merge(plan, center, reach));
+    }
 
+    /// <summary>The meshes are merged on another thread; until this is true, asking for them waits.</summary>
+    public bool IsReady => _merging.IsCompleted;
+
+    public IReadOnlyList<Mesh> Chunks => _merging.GetAwaiter().GetResult();
+
+    /// <summary>The chunks together with the buildings.</summary>
+    public IEnumerable<PlacedMesh> ForPicture() =>
+    [
+        .. from prop in _plan.Props
+           where prop.Inside is not null
+           select new PlacedMesh(prop.Model.Mesh, Material.Lit, prop.Placement),
+        .. Chunks.Select(chunk => new PlacedMesh(chunk, Material.Lit, Matrix4x4.Identity)),
+    ];
+
+    private static IReadOnlyList<Mesh> Merge(MapPlan plan, Vector2 center, float reach)
+    {
         // Sowing takes as long as the ground does, and both only read the plan.
         var sowings = plan.Strewings.ConvertAll(strewing => Task.Run(() => strewing.Sow(plan, center, reach)));
 
@@ -38,17 +57,6 @@ public sealed class MapMeshes
         foreach (var prop in placed.Concat(sowings.SelectMany(sowing => sowing.Result)))
             scenery.Add(prop.Model.Mesh, prop.Placement, prop.Tint);
 
-        Chunks = scenery.Build();
+        return scenery.Build();
     }
-
-    public IReadOnlyList<Mesh> Chunks { get; }
-
-    /// <summary>The chunks together with the buildings.</summary>
-    public IEnumerable<PlacedMesh> ForPicture() =>
-    [
-        .. from prop in _plan.Props
-           where prop.Inside is not null
-           select new PlacedMesh(prop.Model.Mesh, Material.Lit, prop.Placement),
-        .. Chunks.Select(chunk => new PlacedMesh(chunk, Material.Lit, Matrix4x4.Identity)),
-    ];
 }
