@@ -6,6 +6,7 @@ var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
 {
     ["sim"] = SimBench.Run,
     ["soak"] = SoakBench.Run,
+    ["leaks"] = LeaksBench.Run,
     ["animation"] = AnimationBench.Run,
     ["start"] = StartBench.Run,
     ["physics"] = PhysicsBench.Run,

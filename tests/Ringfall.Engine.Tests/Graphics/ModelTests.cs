@@ -97,6 +97,16 @@ public sealed class ModelTests
         Assert.All(resources.Paths<Model>(ModelLibrary.Folder), path => resources.Get<Mesh>(path));
     }
 
+    [Fact]
+    public void The_coarse_form_loses_fine_faces_but_keeps_the_parts_and_the_size()
+    {
+        var mesh = Read("box 1 1 1 #FFF bevel 0.2\npart Lid at 0 1 0\n  box 1 1 1 #FFF bevel 0.02").Mesh;
+
+        Assert.Equal((44 + 44, 44 + 12), (mesh.TriangleCount, mesh.Coarse.TriangleCount));
+        Assert.Equal(mesh.Parts, mesh.Coarse.Parts);
+        Assert.Equal(mesh.Bounds, mesh.Coarse.Bounds);
+    }
+
     private static Model Read(string text)
     {
         var content = new ContentIndex([]).With("Models/Peg.model", Peg).With("Models/Test.model", text);

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Ringfall.Desktop.Rendering.Gpu;
 
 /// <summary>Finds the OpenGL functions of the window that is open.</summary>
-internal static unsafe class GlLoader
+public static unsafe class GlLoader
 {
     private static string LibraryName =>
         OperatingSystem.IsWindows() ? "opengl32.dll"
