@@ -19,7 +19,6 @@ public sealed partial class LobbyBootstrapper
         roulette.Initialization(_icons, _wallet, Player.WeaponsStorage);
     }
 
-    // The body comes last, since it decides whether the head is seen.
     private void InitializeSkins()
     {
         var character = _views.LobbyCharacterController;

@@ -1,4 +1,5 @@
 using Ringfall.Driver;
+using Ringfall.Engine.Graphics;
 using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Profile.Skins;
 
@@ -45,6 +46,18 @@ public sealed class SkinJourneys : IDisposable
         _game.ClickThrough("Back", "OpenSkins");
         Assert.True(_game.IsShown("HeadsTab"));
         Assert.True(_game.Reaches(_game.Find(Body)));
+    }
+
+    [Fact]
+    public void A_head_that_is_tried_on_does_not_show_through_a_body_that_wears_none()
+    {
+        _game.ClickThrough("OpenSkins", "HeadsTab", "Back");
+        _game.Shared.PlayerData.SkinsStorage.SetCurrentBodySkin("Robot_01");
+        _game.ClickThrough("OpenSkins", "Crown_01");
+
+        var crown = _game.Shared.SkinHeadDataProvider.GetSkinData("Crown_01").Mesh;
+        var renderers = _game.Hangar.CharacterView.Owner.FindBelow<MeshRenderer>();
+        Assert.False(Assert.Single(renderers, renderer => renderer.Mesh == crown).Owner.IsActiveInScene);
     }
 
     [Fact]

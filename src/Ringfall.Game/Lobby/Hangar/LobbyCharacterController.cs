@@ -18,6 +18,7 @@ public sealed class LobbyCharacterController(float rotateSpeed, float rotateBack
     private IPlayerWeaponsStorage _weaponsStorage = null!;
     private ISkinDataProvider<SkinWeaponData> _skinDataProvider = null!;
     private IWeaponSkinTextureProvider _skinTextureProvider = null!;
+    private SkinBodyData? _bodySkin;
     private WeaponView? _currentWeapon;
     private string? _currentWeaponKey;
     private Quaternion _startRotation;
@@ -50,9 +51,20 @@ public sealed class LobbyCharacterController(float rotateSpeed, float rotateBack
         ApplyStoredSkin(weaponKey);
     }
 
-    public void SetBodySkin(SkinBodyData skinData) => _characterView?.GetCharacterSkinView().SetSkin(skinData);
+    public void SetBodySkin(SkinBodyData skinData)
+    {
+        _bodySkin = skinData;
+        _characterView?.GetCharacterSkinView().SetSkin(skinData);
+    }
 
-    public void SetHeadSkin(SkinHeadData skinData) => _characterView?.GetCharacterSkinView().SetHeadSkin(skinData);
+    public void SetHeadSkin(SkinHeadData skinData)
+    {
+        _characterView?.GetCharacterSkinView().SetHeadSkin(skinData);
+
+        // The body has the last word on whether a head is seen.
+        if (_bodySkin is { CanHead: false })
+            SetBodySkin(_bodySkin);
+    }
 
     /// <summary>Repaints the weapon if it is the one in the hand; the caller has stored the skin already.</summary>
     public void SetWeaponSkin(string weaponKey, string skinKey)
