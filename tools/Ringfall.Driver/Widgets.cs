@@ -19,6 +19,8 @@ public static class Widgets
         public LayoutBox Find(string path) =>
             rig.FindAll(path).LastOrDefault() ?? throw new DriverException($"\"{path}\" is not on the screen.");
 
+        public bool IsOn(string path) => rig.Find(path).Get<Button>().Interactable;
+
         public string TextOf(string path) => rig.Find(path).FindBelow<Label>().First(label => label.IsRunning).Text;
 
         /// <summary>Every label on the screen, covered or not.</summary>

@@ -56,6 +56,15 @@ internal sealed class Studio(TourOptions options, string language) : IDisposable
         _flaws.AddRange(Proofreader.Flaws(rig).Select(flaw => $"{name}{suffix}: {flaw}"));
     }
 
+    /// <summary>Clicks through to a window of the lobby, and photographs it at rest, with nothing hovered.</summary>
+    public void Visit(GameDriver game, string name, params string[] buttons)
+    {
+        game.ClickThrough(buttons);
+        game.PointAt(Vector2.Zero);
+        game.Wait(1f);
+        Shoot(game, name);
+    }
+
     public void Dispose()
     {
         _window?.Dispose();

@@ -1,6 +1,7 @@
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Graphics.Models;
 using Ringfall.Engine.Scenes;
+using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Ui;
@@ -33,7 +34,9 @@ internal static class EconomyPictures
         }
     }
 
-    public static Sprite Treasure(Kit kit, string name) => kit.Engine.Resources.Get<Sprite>($"Treasure/{name}");
+    public static Image Treasure(this Kit kit, string name) => kit.PictureOf($"Treasure/{name}");
+
+    public static Image ItemPicture(this Kit kit, string key) => kit.PictureOf($"{ItemIcons.Folder}/{key}");
 
     private static List<PlacedMesh> Portrait(SceneObject workbench, LootboxData lootbox)
     {

@@ -14,31 +14,22 @@ internal static class LoadoutTour
             foreach (var skin in (string[])["ScoutFemale_01", "PilotFemale_01", "Shades_01", "Helmet_01"])
                 shared.PlayerData.SkinsStorage.AddSkin(skin);
         });
-        game.Lobby.Wallet.AddCurrency(ECurrencyType.Soft, 9450);
-        game.Lobby.Wallet.AddCurrency(ECurrencyType.Hard, 320);
+        game.SetPurse(coins: 9450, gems: 320);
         game.Wait(12f);
 
-        Visit("weapons", "OpenWeapons", "AK47");
-        Visit("weapons-upgrade", "Buy", "Upgrade");
-        Visit("weapons-upgraded", "Accept");
-        Visit("weapon-roulette", "WeaponSkins", "OpenRoulette");
+        studio.Visit(game, "weapons", "OpenWeapons", "AK47");
+        studio.Visit(game, "weapons-upgrade", "Buy", "Upgrade");
+        studio.Visit(game, "weapons-upgraded", "Accept");
+        studio.Visit(game, "weapon-roulette", "WeaponSkins", "OpenRoulette");
 
         game.Click("Spin");
         game.WaitUntil(() => game.IsShown("TakeSkin"));
-        Visit("weapon-roulette-won");
+        studio.Visit(game, "weapon-roulette-won");
 
         game.ClickThrough("TakeSkin");
-        Visit("weapon-skins", game.Shared.PlayerData.WeaponsStorage.GetHaveSkins()[^1], "Equip");
-        Visit("weapons-melee", "Back", "MeleeTab", "Katana");
-        Visit("skins-bodies", "OpenSkins", "ScoutFemale_01");
-        Visit("skins-heads", "Wear", "HeadsTab", "Crown_01");
-
-        void Visit(string name, params string[] buttons)
-        {
-            game.ClickThrough(buttons);
-            game.PointAt(Vector2.Zero);
-            game.Wait(1f);
-            studio.Shoot(game, name);
-        }
+        studio.Visit(game, "weapon-skins", game.Shared.PlayerData.WeaponsStorage.GetHaveSkins()[^1], "Equip");
+        studio.Visit(game, "weapons-melee", "Back", "MeleeTab", "Katana");
+        studio.Visit(game, "skins-bodies", "OpenSkins", "ScoutFemale_01");
+        studio.Visit(game, "skins-heads", "Wear", "HeadsTab", "Crown_01");
     }
 }

@@ -12,25 +12,17 @@ internal static class SeasonTour
     {
         var game = studio.SetUp(new GameDriver());
         game.StartInLobby(shared => PlayForDays(game, shared.PlayerData));
-        game.Lobby.Wallet.AddCurrency(ECurrencyType.Hard, 320);
+        game.SetPurse(coins: 1450, gems: 320);
 
-        Visit("daily-tasks");
-        Visit("daily-tasks-waiting", "TakeTask", "TakeAward");
-        Visit("starter-pack", "OpenStarterPack");
-        Visit("daily-rewards", "Close", "OpenDailyRewards");
-        Visit("special-deals", "Back", "OpenSpecialDeals", "HeadOffer2");
-        Visit("general-tasks", "OpenGlobalTasks");
-        Visit("battle-pass", "OpenBattlePass");
-        Visit("battle-pass-rewards", "Rank5");
-        Visit("battle-pass-premium", "UnlockPremium", "Rank4", "TakeFree", "TakeAward");
-
-        void Visit(string name, params string[] buttons)
-        {
-            game.ClickThrough(buttons);
-            game.PointAt(Vector2.Zero);
-            game.Wait(1f);
-            studio.Shoot(game, name);
-        }
+        studio.Visit(game, "daily-tasks");
+        studio.Visit(game, "daily-tasks-waiting", "TakeTask", "TakeAward");
+        studio.Visit(game, "starter-pack", "OpenStarterPack");
+        studio.Visit(game, "daily-rewards", "Close", "OpenDailyRewards");
+        studio.Visit(game, "special-deals", "Back", "OpenSpecialDeals", "HeadOffer2");
+        studio.Visit(game, "general-tasks", "OpenGlobalTasks");
+        studio.Visit(game, "battle-pass", "OpenBattlePass");
+        studio.Visit(game, "battle-pass-rewards", "Rank5");
+        studio.Visit(game, "battle-pass-premium", "UnlockPremium", "Rank4", "TakeFree", "TakeAward");
     }
 
     private static void PlayForDays(GameDriver game, IPlayerData player)

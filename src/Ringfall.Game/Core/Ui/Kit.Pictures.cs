@@ -14,6 +14,9 @@ public sealed partial class Kit
     /// <summary>A picture that takes the room that it is given, in its own proportions.</summary>
     public Image Picture(Sprite? sprite = null) => Box("Picture").Add(new Image { Sprite = sprite });
 
+    /// <summary>A picture that never changes, by the path of its sprite.</summary>
+    public Image PictureOf(string path) => Picture(Engine.Resources.Get<Sprite>(path));
+
     /// <summary>An icon with a number beside it: a price, a reward or a count.</summary>
     public AmountView Amount(string? icon = null, float size = 20f)
     {
@@ -31,6 +34,11 @@ public sealed partial class Kit
     /// <summary>A green disc with a tick, for what is done, taken or owned.</summary>
     public Shape CheckMark(float diameter) =>
         Disc(Theme.Green, diameter).Named("Checkmark").With(Icon("Check", diameter * 0.64f).Colored(Theme.Ink));
+
+    /// <summary>Dims its parent under a tick, for a reward that has been taken.</summary>
+    public LayoutBox TakenVeil(float tickHeight = 0f) =>
+        Plate(Theme.Ink.WithAlpha(0.62f), radius: 10f).Box.Named("Taken").Filling()
+            .With(CheckMark(60f).At(Anchor.Center, y: tickHeight));
 
     public Shape Spinner(float diameter = 40f)
     {

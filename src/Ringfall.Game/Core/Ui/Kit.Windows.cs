@@ -9,6 +9,8 @@ public sealed partial class Kit
     // A dialog grows from nothing as it opens, yet its backdrop must cover the screen from the start.
     private const float BackdropOverhang = 8000f;
 
+    private const double DoubleClickSeconds = 0.4;
+
     /// <summary>
     /// A lobby window with a title and a back button that Escape presses. Its body is a column between the
     /// header and the bottom bar, 1232 by 528 at the least.
@@ -53,6 +55,13 @@ public sealed partial class Kit
     /// <summary>Dims the whole screen behind a dialog and stops the pointer.</summary>
     public LayoutBox Scrim() =>
         Plate(Theme.Scrim, radius: 0f).Box.Named("Scrim").Filling(-BackdropOverhang).Blocking();
+
+    /// <summary>
+    /// As the last child, it keeps the pointer from its parent for a moment each time that it is shown: the second
+    /// half of a double click must not buy what the first half has brought under it.
+    /// </summary>
+    public LayoutBox DoubleClickGuard() =>
+        Box("DoubleClickGuard").Filling().Moving((box, seconds) => box.BlocksPointer = seconds < DoubleClickSeconds);
 
     /// <summary>The opaque ground of a whole screen.</summary>
     public LayoutBox Backdrop()

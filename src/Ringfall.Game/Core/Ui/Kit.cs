@@ -1,4 +1,5 @@
 using Ringfall.Engine;
+using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
@@ -14,6 +15,8 @@ public sealed partial class Kit(GameEngine engine)
 
     public GameEngine Engine { get; } = engine;
 
+    public SoundClip Sound(string name) => Engine.Resources.Get<SoundClip>($"Sounds/{name}");
+
     /// <summary>A plain box whose children lie on top of each other, unless they are anchored.</summary>
     public LayoutBox Box(string name, params IEnumerable<IWidget> children) =>
         new LayoutBox(name, Engine.Scene.Workbench).With(children);
@@ -25,6 +28,10 @@ public sealed partial class Kit(GameEngine engine)
 
     public LayoutBox Column(params IEnumerable<IWidget> children) => Box("Column", children).AsColumn();
 
+    /// <summary>A row of cards that share its width and take its height.</summary>
+    public LayoutBox Shelf(params IEnumerable<IWidget> cards) =>
+        Row(cards.Select(card => card.Growing())).Across(Align.Stretch).Spaced(Theme.WideGap);
+
     /// <summary>As many cells to a line as fit, widened to fill it.</summary>
     public LayoutBox Grid(float cellWidth, float cellHeight, params IEnumerable<IWidget> children) =>
         Box("Grid", children).Flowing(new GridFlow(new Vector2(cellWidth, cellHeight), Theme.WideGap));
@@ -33,12 +40,8 @@ public sealed partial class Kit(GameEngine engine)
         Box("Grid", children).Flowing(new GridFlow(new Vector2(0f, cellHeight), Theme.WideGap, columns));
 
     /// <summary>Equal cells in rows of a given length, which together take all the room that there is.</summary>
-    public LayoutBox Table(int columns, IEnumerable<IWidget> cells)
-    {
-        var rows = cells.Select(cell => cell.Growing()).Chunk(columns)
-            .Select(row => Row(row).Spaced(Theme.WideGap).Across(Align.Stretch).Growing());
-        return Column(rows).Named("Table").Spaced(Theme.WideGap).Growing();
-    }
+    public LayoutBox Table(int columns, IEnumerable<IWidget> cells) =>
+        Column(cells.Chunk(columns).Select(row => Shelf(row).Growing())).Named("Table").Spaced(Theme.WideGap).Growing();
 
     /// <summary>Takes the spare room of a row or a column.</summary>
     public LayoutBox Spacer() => Box("Spacer").Growing();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Ui;
@@ -57,7 +56,7 @@ public static class Styling
         public Label Outlined(float width = 2f) =>
             Change(label, it => (it.Outline, it.OutlineColor) = (width, Theme.Ink));
 
-        public void SetNumber(int number) => label.Text = number.ToString(CultureInfo.InvariantCulture);
+        public void SetNumber(int number) => label.Text = Amounts.Plain(number);
     }
 
     extension(Button button)
@@ -80,8 +79,7 @@ public static class Styling
             button.Caption!.Text = amount;
         }
 
-        public void ShowPrice(Sprite? currency, int amount) =>
-            button.ShowPrice(currency, amount.ToString(CultureInfo.InvariantCulture));
+        public void ShowPrice(Sprite? currency, int amount) => button.ShowPrice(currency, Amounts.Plain(amount));
 
         private Button Resized(float height, float fontSize)
         {

@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
@@ -42,7 +41,7 @@ internal static class ArmoryLayout
             .Across(Align.Stretch).Spaced(Theme.WideGap).Growing());
 
         var showcase = details.Box.Add(new ArmoryWindowElementView(button: null, name, picture, count));
-        var sound = kit.Engine.Resources.Get<SoundClip>("Sounds/Purchase");
+        var sound = kit.Sound("Purchase");
         return window.Add(new ArmoryWindowView(window.CloseButton(), rows, showcase, info, buy, video, sound));
     }
 

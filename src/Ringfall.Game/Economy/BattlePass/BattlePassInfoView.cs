@@ -83,7 +83,7 @@ public sealed class BattlePassInfoView(BattlePassInfoWidgets widgets, SoundClip 
 
     private void DrawProgress(int played, int needed)
     {
-        widgets.ProgressText.Text = $"{ProgressText.Of(played, needed)} {_localizer.Get("BATTLES")}";
+        widgets.ProgressText.Text = $"{Amounts.OutOf(played, needed)} {_localizer.Get("BATTLES")}";
         widgets.ProgressBar.Fill = (float)played / needed;
     }
 

@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
@@ -48,7 +47,7 @@ internal static class BattlePassLayout
         var action = kit.Panel(widgets.SkipArea, widgets.RewardArea, widgets.DoneArea);
         return kit.Row(rank.Growing(), action.Growing(), widgets.PremiumInfo.Wide(440f))
             .Spaced(Theme.WideGap).Across(Align.Stretch)
-            .Add(new BattlePassInfoView(widgets, kit.Engine.Resources.Get<SoundClip>("Sounds/Upgrade")));
+            .Add(new BattlePassInfoView(widgets, kit.Sound("Upgrade")));
     }
 
     private static LayoutBox SkipArea(Kit kit, Button skip) =>

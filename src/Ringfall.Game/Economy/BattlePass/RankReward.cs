@@ -1,7 +1,7 @@
-using System.Globalization;
 using Ringfall.Engine.Graphics;
 using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core.Localization;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Profile.BattlePass;
 using Ringfall.Game.Profile.Wallet;
 
@@ -22,7 +22,7 @@ internal readonly record struct RankReward(EBattlePassRewardType Type, string Ke
     {
         EBattlePassRewardType.Empty => "",
         EBattlePassRewardType.Lootbox => localizer.Get(Key),
-        _ => Amount.ToString(CultureInfo.InvariantCulture),
+        _ => Amounts.Plain(Amount),
     };
 
     public Sprite? Icon(ICurrencyStorage wallet, IInventoryIconsProvider icons) => Type switch

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Shell;
@@ -28,7 +26,7 @@ internal static class DailyRewardLayout
         var open = MenuCard.Build(kit, "OpenDailyRewards", "DAILY_REWARD_TITLE", Theme.Green, gift, status);
 
         var cells = Week.Select(day => Cell(kit, day.Reward, day.Pictures)).ToArray();
-        var calendar = kit.Row(kit.Table(DaysToARow, cells[..^1]).Growing(DaysToARow), cells[^1]);
+        var calendar = kit.Row(kit.Table(DaysToARow, cells[..^1]).Growing(DaysToARow), cells[^1].Growing());
         var window = kit.Window(shell.WindowLayer, "DAILY_REWARD_TITLE",
             kit.Paragraph("DAILY_REWARD_TEXT").Left(),
             calendar.Spaced(Theme.WideGap).Across(Align.Stretch).Growing());
@@ -53,18 +51,17 @@ internal static class DailyRewardLayout
         var panel = kit.Picture().Fitted(ImageFit.Cover).Rounded(Theme.Corner).Filling();
         var text = kit.Heading().Named("Status").Outlined(1.5f);
         var bottom = kit.Plate(Theme.Quiet, radius: 9f).Tall(BottomHeight).With(text);
-        var check = kit.CheckMark(64f);
-        var taken = kit.Plate(Theme.Ink.WithAlpha(0.6f)).Named("Taken").Filling().With(check.At(Anchor.Center, y: 32f));
+        var taken = kit.TakenVeil(tickHeight: 32f);
 
         var cell = kit.Column(panel, Prize(kit, reward, pictures), Caption(kit, reward), bottom, taken)
-            .Named($"Day{reward.Day + 1}").Padded(Theme.Gap).Growing();
+            .Named($"Day{reward.Day + 1}").Padded(Theme.Gap);
         var button = kit.Clickable(cell, new Button()).NeverGreyed();
-        return cell.Add(new DailyRewardElementView(reward, panel, bottom, text, button, taken.Box));
+        return cell.Add(new DailyRewardElementView(reward, panel, bottom, text, button, taken));
     }
 
     private static LayoutBox Prize(Kit kit, DailyRewardData reward, string[] paths)
     {
-        var pictures = paths.Select(path => kit.Picture(kit.Engine.Resources.Get<Sprite>(path)).Growing());
+        var pictures = paths.Select(path => kit.PictureOf(path).Growing());
         var prize = reward.RewardType == EDailyRewardType.RandomSkinAndHat
             ? kit.Column([kit.Rays(Theme.Gold, 290f), .. pictures])
             : kit.Row(pictures).Across(Align.Stretch);
@@ -73,7 +70,7 @@ internal static class DailyRewardLayout
 
     private static Label Caption(Kit kit, DailyRewardData reward)
     {
-        var count = reward.Count.ToString(CultureInfo.InvariantCulture);
+        var count = Amounts.Plain(reward.Count);
         return (reward.RewardType switch
         {
             EDailyRewardType.RandomHat => kit.Heading("DAILY_REWARD_HAT"),

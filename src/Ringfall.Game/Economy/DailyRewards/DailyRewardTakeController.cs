@@ -1,10 +1,8 @@
 using Ringfall.Engine.Graphics;
-using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Lobby.Rewards;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile;
-using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Rewards;
 using Ringfall.Game.Profile.Tasks;
 using Ringfall.Game.Profile.Wallet;
@@ -16,9 +14,6 @@ public sealed class DailyRewardTakeController(
     IPlayerData playerData, LobbyAwardWindow awardWindow, LootboxWindowView lootboxWindow)
 {
     private static readonly LootboxData Box = new() { Color = Rgba.Hex(0x00A0FF) };
-
-    private static readonly EInventoryItemType[] Supplies =
-        [EInventoryItemType.AidKit, EInventoryItemType.Armor, EInventoryItemType.Grenade];
 
     public void Take(DailyRewardData rewardData)
     {
@@ -40,7 +35,7 @@ public sealed class DailyRewardTakeController(
                 Open(Box with { HaveBodySkin = true, HaveHeadSkin = true });
                 break;
             case EDailyRewardType.ArmoryAll:
-                var stacks = Supplies.Select(type => new InventoryItem(type.ToString(), type, rewardData.Count));
+                var stacks = Supplies.Kinds.Select(kind => Supplies.Stack(kind, rewardData.Count));
                 lootboxWindow.Show(Box.Color, [.. stacks], EWindowType.DailyRewards);
                 break;
         }

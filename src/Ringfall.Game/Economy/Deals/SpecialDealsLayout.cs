@@ -1,7 +1,5 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
-using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Economy.Skins;
 using Ringfall.Game.Lobby.Shell;
@@ -18,20 +16,23 @@ internal static class SpecialDealsLayout
     public static (SpecialDealsWindow Window, SpecialDealsSkinsView Skins) Build(Kit kit, LobbyShell shell)
     {
         var status = kit.Hint();
-        var crown = kit.Picture(kit.Engine.Resources.Get<Sprite>($"{ItemIcons.Folder}/Crown_01")).Filling(2f);
+        var crown = kit.ItemPicture("Crown_01").Filling(2f);
         var open = MenuCard.Build(kit, "OpenSpecialDeals", "SPECIAL_DEALS_TITLE", Theme.Violet, crown, status);
 
         var countdown = kit.Heading().Named("DealsTimer").FontSized(26f).Colored(Theme.Gold).Wrapping();
+        var well = kit.Well(countdown).Tall(92f).Along(Align.Center);
         var (heads, bodies) = (Offers(kit, "Head"), Offers(kit, "Body"));
-        var shelves = kit.Table(OffersOfEachKind, heads.Concat(bodies).Select(offer => offer.Tile));
+        var shelves = kit.Table(OffersOfEachKind, heads.Concat(bodies).Select(offer => offer.Tile))
+            .With(kit.DoubleClickGuard());
         var frame = kit.Window(shell.WindowLayer, "SPECIAL_DEALS_TITLE",
-            kit.Row(Poster(kit, countdown), shelves).Spaced(Theme.WideGap).Across(Align.Stretch).Growing());
+            kit.Row(Poster(kit, well), shelves).Spaced(Theme.WideGap).Across(Align.Stretch).Growing());
 
-        var sound = kit.Engine.Resources.Get<SoundClip>("Sounds/Purchase");
-        var skins = frame.Add(new SpecialDealsSkinsView(heads, bodies, ECurrencyType.Hard, SkinPriceInGems, sound));
+        var skins = frame.Add(
+            new SpecialDealsSkinsView(heads, bodies, ECurrencyType.Hard, SkinPriceInGems, kit.Sound("Purchase")));
 
         // The countdown runs on the main menu's button too, so its view lies outside the window.
-        var window = new SpecialDealsWindow(open.In(shell.RightColumn), status, frame.CloseButton(), countdown);
+        var window = new SpecialDealsWindow(
+            open.In(shell.RightColumn), status, frame.CloseButton(), countdown, well.Box);
         return (shell.WindowLayer.Add(window), shell.Windows.Add(EWindowType.SpecialDeals, skins));
     }
 
@@ -44,13 +45,13 @@ internal static class SpecialDealsLayout
         return new SkinOffer(SkinCardLayout.Build(kit, withName: false).Named(name).With(owned), owned);
     }
 
-    private static Shape Poster(Kit kit, Label countdown)
+    private static Shape Poster(Kit kit, Shape well)
     {
         var tag = kit.Icon("Tag", 132f).Colored(Theme.Gold).At(Anchor.Center).Bobbing();
         var poster = kit.Panel(
             kit.Box("Stage", kit.Rays(Theme.Violet, 320f), tag).Growing(),
             kit.Paragraph("SPECIAL_DEALS_TEXT"),
-            kit.Well(countdown).Tall(92f).Along(Align.Center));
+            well);
         poster.Color = Rgba.Lerp(Theme.Panel, Theme.Violet, 0.22f);
         return poster.Wide(360f).Padded(20f).Spaced(20f);
     }

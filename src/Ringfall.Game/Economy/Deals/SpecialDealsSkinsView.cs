@@ -2,7 +2,6 @@ using Ringfall.Engine.Audio;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core.Analytics;
-using Ringfall.Game.Economy.Skins;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile;
 using Ringfall.Game.Profile.Rewards;
@@ -10,9 +9,6 @@ using Ringfall.Game.Profile.Skins;
 using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Economy.Deals;
-
-/// <summary>The card of an offer, and the mark that it carries once its skin is owned.</summary>
-public sealed record SkinOffer(WindowContentElementView Tile, LayoutBox OwnedMark);
 
 /// <summary>The day's heads and bodies, all at one price.</summary>
 public sealed class SpecialDealsSkinsView(
@@ -62,11 +58,8 @@ public sealed class SpecialDealsSkinsView(
         Draw(bodySkinViews, Deals.GetBodySkins());
     }
 
-    private List<string> GenerateDailySkins(ISkinDataProvider<ISkinData> catalogue, int count)
-    {
-        var missing = catalogue.GetSkinDatas().Select(skin => skin.Key).Where(key => !Owns(key));
-        return [.. Engine.Random.Shuffled(missing).Take(count)];
-    }
+    private List<string> GenerateDailySkins(ISkinDataProvider<ISkinData> catalogue, int count) =>
+        [.. Engine.Random.Shuffled(_playerData.SkinsStorage.MissingFrom(catalogue)).Take(count)];
 
     private void Draw(IReadOnlyList<SkinOffer> offers, IReadOnlyList<string> keys)
     {
@@ -75,7 +68,7 @@ public sealed class SpecialDealsSkinsView(
 
         foreach (var ((tile, ownedMark), key) in offers.Zip(keys))
         {
-            var forSale = !Owns(key);
+            var forSale = !_playerData.SkinsStorage.IsHaveSkin(key);
             tile.Draw("", _icons.GetSprite(key), _wallet.GetCurrencyIcon(skinCostType), skinCostValue, forSale);
             tile.SetCostAreaEnable(forSale);
             tile.SetSelectCallback(forSale ? () => Buy(key) : null);
@@ -93,6 +86,4 @@ public sealed class SpecialDealsSkinsView(
         Engine.Sound.PlayInterface(purchaseSound);
         UpdateSkinViews();
     }
-
-    private bool Owns(string key) => _playerData.SkinsStorage.IsHaveSkin(key);
 }

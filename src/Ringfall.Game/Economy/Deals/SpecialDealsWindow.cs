@@ -8,7 +8,8 @@ using Ringfall.Game.Profile.Skins;
 namespace Ringfall.Game.Economy.Deals;
 
 /// <summary>Renews the skins on offer once a day, by UTC, and counts down to the next change.</summary>
-public sealed class SpecialDealsWindow(Button openButton, Label openStatus, Button closeButton, Label captionText)
+public sealed class SpecialDealsWindow(
+    Button openButton, Label openStatus, Button closeButton, Label captionText, LayoutBox captionArea)
     : Widget, IFrameListener
 {
     /// <summary>With no more than this many heads or bodies left to get, there are no deals.</summary>
@@ -50,7 +51,7 @@ public sealed class SpecialDealsWindow(Button openButton, Label openStatus, Butt
         skinsView.UpdateSkinViews();
 
         bool HasManyLeft(ISkinDataProvider<ISkinData> catalogue) =>
-            catalogue.GetSkinDatas().Count(skin => !playerData.SkinsStorage.IsHaveSkin(skin.Key)) > FewSkins;
+            playerData.SkinsStorage.MissingFrom(catalogue).Count() > FewSkins;
     }
 
     public void OnFrame(float deltaTime)
@@ -59,7 +60,7 @@ public sealed class SpecialDealsWindow(Button openButton, Label openStatus, Butt
             return;
 
         var running = timeLeft > TimeSpan.Zero;
-        captionText.SetActive(running);
+        captionArea.SetActive(running);
         openStatus.SetActive(running);
         if (running)
             (_windowsFsm.CurrentWindow == EWindowType.SpecialDeals ? _caption : _status).Show(_localizer, timeLeft);

@@ -4,7 +4,6 @@ using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Analytics;
 using Ringfall.Game.Core.Localization;
 using Ringfall.Game.Profile;
-using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Rewards;
 using Ringfall.Game.Profile.Wallet;
 
@@ -93,9 +92,9 @@ public sealed class SpecialDeatStarterPackView(
         Deals.SetBuyedState(true);
         _wallet.AddCurrency(ECurrencyType.Hard, Gems);
         _wallet.AddCurrency(ECurrencyType.Soft, Coins);
-        _playerData.ArmoryStorage.AddItem(EInventoryItemType.AidKit, SuppliesOfEachKind);
-        _playerData.ArmoryStorage.AddItem(EInventoryItemType.Armor, SuppliesOfEachKind);
-        _playerData.ArmoryStorage.AddItem(EInventoryItemType.Grenade, SuppliesOfEachKind);
+        foreach (var kind in Supplies.Kinds)
+            _playerData.ArmoryStorage.AddItem(kind, SuppliesOfEachKind);
+
         Withdraw();
         Engine.Sound.PlayInterface(takeSound);
         _analytics.Send("BUY_STARTER_PACK", ("gamesCount", _playerData.GameStats.GameCount));

@@ -1,22 +1,21 @@
-using System.Globalization;
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Lobby.Shell;
+using Ringfall.Game.Profile.Items;
 
 namespace Ringfall.Game.Economy.Deals;
 
 internal static class StarterPackLayout
 {
-    private const int Supplies = SpecialDeatStarterPackView.SuppliesOfEachKind;
+    private const int OfEachKind = SpecialDeatStarterPackView.SuppliesOfEachKind;
 
     public static SpecialDeatStarterPackView Build(Kit kit, LobbyShell shell)
     {
         var (status, timer) = (kit.Hint(), kit.Caption().Named("PackTimer").Colored(Theme.Gold));
-        var chest = kit.Picture(kit.Engine.Resources.Get<Sprite>("Treasure/GemsChest")).Filling(2f);
+        var chest = kit.Treasure("GemsChest").Filling(2f);
         var open = MenuCard.Build(kit, "OpenStarterPack", "STARTER_PACK_TITLE", Theme.Gold, chest, status);
         var take = kit.PrimaryButton("TakeStarterPack", "FREE").Large().Wide(320f);
 
@@ -34,14 +33,14 @@ internal static class StarterPackLayout
             dialog.CloseButton(),
             take,
             [new CountdownText(status, "STARTER_PACK_ENDS"), new CountdownText(timer, "STARTER_PACK_ENDS")],
-            kit.Engine.Resources.Get<SoundClip>("Sounds/Reward")));
+            kit.Sound("Reward")));
     }
 
     private static LayoutBox Contents(Kit kit) => kit.Column(
         kit.Row(
             Treasure(kit, "Treasure/GemsChest", SpecialDeatStarterPackView.Gems, Theme.Violet),
             Treasure(kit, "Treasure/CoinsChest", SpecialDeatStarterPackView.Coins, Theme.Gold)).Spaced(12f),
-        kit.Row(Supply(kit, "AidKit"), Supply(kit, "Armor"), Supply(kit, "Grenade")).Spaced(12f)).Spaced(12f);
+        kit.Row(Supplies.Kinds.Select(kind => Supply(kit, kind))).Spaced(12f)).Spaced(12f);
 
     private static LootboxInfoElementView Treasure(Kit kit, string picture, int amount, Rgba color)
     {
@@ -50,14 +49,14 @@ internal static class StarterPackLayout
         return tile;
     }
 
-    private static LootboxInfoElementView Supply(Kit kit, string item) =>
-        Tile(kit, $"{ItemIcons.Folder}/{item}", Supplies, Theme.Cyan, width: 224f, height: 124f);
+    private static LootboxInfoElementView Supply(Kit kit, EInventoryItemType kind) =>
+        Tile(kit, $"{ItemIcons.Folder}/{kind}", OfEachKind, Theme.Cyan, width: 224f, height: 124f);
 
     private static LootboxInfoElementView Tile(
         Kit kit, string picture, int amount, Rgba color, float width, float height)
     {
         var tile = LootboxTileLayout.Build(kit, width, height);
-        tile.Draw(amount.ToString(CultureInfo.InvariantCulture), kit.Engine.Resources.Get<Sprite>(picture));
+        tile.Draw(Amounts.Plain(amount), kit.Engine.Resources.Get<Sprite>(picture));
         tile.SetColor(color.Darker(0.25f));
         return tile;
     }

@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Scenes;
@@ -50,7 +49,7 @@ internal static class LobbyBoxesLayout
     private static Button ButtonOver(Kit kit, string key)
     {
         var button = kit.Box($"{key}Box").At(Anchor.Center).Hidden().Add(new Button());
-        button.Box.Add(new ButtonUiSound(kit.Engine.Resources.Get<SoundClip>("Sounds/Click")));
+        button.Box.Add(new ButtonUiSound(kit.Sound("Click")));
         return button;
     }
 }

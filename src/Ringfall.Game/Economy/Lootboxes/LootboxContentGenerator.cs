@@ -27,18 +27,18 @@ public sealed class LootboxContentGenerator(
             content.AddRange(DrawConsumables(DrawRange.OfConsumables(lootboxData)));
 
         if (lootboxData.HaveBodySkin && DrawNewSkin(bodySkins) is { } body)
-            content.Add(new InventoryItem(body.Key, EInventoryItemType.BodySkin, 1));
+            content.Add(new InventoryItem(body, EInventoryItemType.BodySkin, 1));
 
         if (lootboxData.HaveHeadSkin && DrawNewSkin(headSkins) is { } head)
-            content.Add(new InventoryItem(head.Key, EInventoryItemType.HeadSkin, 1));
+            content.Add(new InventoryItem(head, EInventoryItemType.HeadSkin, 1));
 
         return content;
     }
 
     private IEnumerable<InventoryItem> DrawConsumables(DrawRange count) => random.Shuffled(_consumableTypes)
         .Take(MaxConsumablesCount)
-        .Select(type => new InventoryItem(type.ToString(), type, count.Draw(random)));
+        .Select(type => Supplies.Stack(type, count.Draw(random)));
 
-    private ISkinData? DrawNewSkin(ISkinDataProvider<ISkinData> catalogue) =>
-        random.Shuffled(catalogue.GetSkinDatas()).Find(skin => !skinsStorage.IsHaveSkin(skin.Key));
+    private string? DrawNewSkin(ISkinDataProvider<ISkinData> catalogue) =>
+        random.Shuffled(skinsStorage.MissingFrom(catalogue)).FirstOrDefault();
 }

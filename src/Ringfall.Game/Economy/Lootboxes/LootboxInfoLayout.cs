@@ -1,6 +1,5 @@
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
-using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Game.Economy.Lootboxes;
@@ -60,7 +59,7 @@ internal static class LootboxInfoLayout
     /// <summary>The skin is not drawn yet, so its tile shows the mere outline of one.</summary>
     private static LootboxInfoElementView Surprise(Kit kit, string name, string outlineOf, string captionKey)
     {
-        var outline = kit.Picture(kit.Engine.Resources.Get<Sprite>($"{ItemIcons.Folder}/{outlineOf}"));
+        var outline = kit.ItemPicture(outlineOf);
         var mark = kit.Title().Showing("?").Colored(Theme.Gold).At(Anchor.Center);
         var figure = outline.Colored(Rgba.Black.WithAlpha(0.85f)).With(mark).Growing();
         var caption = kit.Caption(captionKey).Outlined();

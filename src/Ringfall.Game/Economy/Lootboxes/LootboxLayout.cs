@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Shell;
@@ -26,14 +25,8 @@ internal static class LootboxLayout
             empty.At(Anchor.Center, y: 180f).Hidden(),
             take.At(Anchor.Bottom, y: Theme.ScreenMargin).Hidden());
 
-        var sounds = kit.Engine.Resources;
-        return window.Add(new LootboxWindowView(
-            take,
-            shell.TopPanel,
-            cards,
-            empty,
-            sounds.Get<SoundClip>("Sounds/LootboxBurst"),
-            sounds.Get<SoundClip>("Sounds/LootboxReveal")));
+        var (burst, reveal) = (kit.Sound("LootboxBurst"), kit.Sound("LootboxReveal"));
+        return window.Add(new LootboxWindowView(take, shell.TopPanel, cards, empty, burst, reveal));
     }
 
     private static LootboxCard Card(Kit kit)

@@ -1,9 +1,9 @@
-using System.Globalization;
 using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Routines;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Inventory;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Rewards;
 using Ringfall.Game.Lobby.Shell;
@@ -102,7 +102,7 @@ public sealed class LootboxWindowView(
         _pending.Offer(() => _contentAward.Award(content));
         foreach (var (card, item) in views.Zip(content))
         {
-            card.Tile.Draw(item.Count.ToString(CultureInfo.InvariantCulture), IconOf(item));
+            card.Tile.Draw(Amounts.Plain(item.Count), IconOf(item));
             card.Tile.SetGlowEnable(item.ItemType is EInventoryItemType.BodySkin or EInventoryItemType.HeadSkin);
             card.Tile.SetColor(tileColor);
         }

@@ -1,6 +1,5 @@
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
-using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Profile.Wallet;
 
@@ -27,7 +26,7 @@ internal static class ShopCards
     public static ShopCurrencyElement Trade(Kit kit, CurrencyOffer offer)
     {
         var (amount, count) = (kit.Amount(IconOf(offer), 26f), CountText(kit, 13f));
-        var stage = Stage(kit, ColorOf(offer), amount, Goods(kit, EconomyPictures.Treasure(kit, offer.Key)), count);
+        var stage = Stage(kit, ColorOf(offer), amount, Goods(kit, kit.Treasure(offer.Key)), count);
         var button = offer.CostType == ECurrencyType.Ad
             ? Card(kit, offer.Key, stage, Theme.Cyan, "Ad", "SHOP_WATCH")
             : Card(kit, offer.Key, stage, Theme.Green, "Gem");
@@ -38,7 +37,7 @@ internal static class ShopCards
     public static ShopCurrencyElement Gift(Kit kit, CurrencyOffer offer)
     {
         var (amount, count) = (kit.Amount(IconOf(offer), 48f), CountText(kit, 19f).Tall(52f));
-        var goods = Goods(kit, EconomyPictures.Treasure(kit, offer.Key), kit.Rays(Theme.Text.WithAlpha(0.5f), 340f));
+        var goods = Goods(kit, kit.Treasure(offer.Key), kit.Rays(Theme.Text.WithAlpha(0.5f), 340f));
         var stage = Stage(kit, ColorOf(offer), amount, goods.Padded(32f, 8f), count).Padded(Theme.WideGap);
         var button = Card(kit, offer.Key, stage, Theme.Green, icon: null, "FREE");
         return button.Box.Add(new ShopCurrencyElement(offer, button, amount.Number.Outlined(3f), count));
@@ -48,7 +47,7 @@ internal static class ShopCards
     {
         var stage = Stage(kit, Theme.Violet,
             kit.Heading("SHOP_GIFTS").Outlined().Tall(34f),
-            Goods(kit, EconomyPictures.Treasure(kit, "GemsChest"), kit.Rays(Theme.Text.WithAlpha(0.5f), 170f)));
+            Goods(kit, kit.Treasure("GemsChest"), kit.Rays(Theme.Text.WithAlpha(0.5f), 170f)));
         return Card(kit, "More", stage, Theme.Violet, icon: null, "SHOP_MORE");
     }
 
@@ -62,23 +61,21 @@ internal static class ShopCards
             Caption = kit.Heading(key).Colored(Theme.On(color)).In(panel),
         };
 
-        kit.Clickable(kit.Panel(stage.Growing(), panel).Named(name).Padded(Theme.Gap), button);
-        button.NeverGreyed();
+        kit.Clickable(kit.Panel(stage.Growing(), panel).Named(name).Padded(Theme.Gap), button).NeverGreyed();
         return button;
     }
 
     private static Shape BoxStage(Kit kit, string key, Rgba color)
     {
-        var picture = kit.Engine.Resources.Get<Sprite>($"{ItemIcons.Folder}/{key}");
-        var goods = Goods(kit, picture, kit.Rays(color.Lighter(0.3f), 260f)).Padded(new Insets(0f, 4f, 0f, 8f));
-        return Stage(kit, color, kit.Heading(key).Outlined(), goods);
+        var goods = Goods(kit, kit.ItemPicture(key), kit.Rays(color.Lighter(0.3f), 260f));
+        return Stage(kit, color, kit.Heading(key).Outlined(), goods.Padded(new Insets(0f, 4f, 0f, 8f)));
     }
 
     private static Shape Stage(Kit kit, Rgba color, params IEnumerable<IWidget> children) =>
         kit.Tile(color, children).AsColumn().Spaced(0f).Clipping();
 
-    private static LayoutBox Goods(Kit kit, Sprite picture, IWidget? light = null) =>
-        kit.Box("Goods", light ?? kit.Glow(Theme.Text.WithAlpha(0.3f), 130f), kit.Picture(picture)).Growing();
+    private static LayoutBox Goods(Kit kit, Image picture, IWidget? light = null) =>
+        kit.Box("Goods", light ?? kit.Glow(Theme.Text.WithAlpha(0.3f), 130f), picture).Growing();
 
     private static Label CountText(Kit kit, float size) => kit.Caption().Named("Count").FontSized(size).Outlined(1.5f);
 

@@ -21,11 +21,11 @@ internal static class ShopLayout
         var more = ShopCards.More(kit);
 
         var firstPage = kit.Window(shell.WindowLayer, "MENU_SHOP",
-            Shelf(kit, [freeBox, .. boxes]).Growing(1.12f),
-            Shelf(kit, [.. trades, more]).Growing());
+            kit.Shelf([freeBox, .. boxes]).Growing(1.12f),
+            kit.Shelf([.. trades, more]).Growing());
         var secondPage = kit.Window(shell.WindowLayer, "SHOP_GIFTS",
             kit.Paragraph("SHOP_GIFTS_TEXT").Left(),
-            Shelf(kit, gifts).Growing());
+            kit.Shelf(gifts).Growing());
 
         var window = firstPage.Add(new ShopWindowView(firstPage.CloseButton(), more, secondPage.CloseButton()));
         shell.Windows.Add(EWindowType.Shop, window);
@@ -36,7 +36,4 @@ internal static class ShopLayout
             window.Box.Add(new ShopLootboxSellView(boxes)),
             shell.Root.Add(new ShopFreeLootboxView(freeBox)));
     }
-
-    private static LayoutBox Shelf(Kit kit, IEnumerable<IWidget> cards) =>
-        kit.Row(cards.Select(card => card.Growing())).Across(Align.Stretch).Spaced(Theme.WideGap);
 }

@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
@@ -17,14 +16,14 @@ internal static class SoftRequestLayout
                 Side(kit, Theme.Violet, "GemsHandful", cost),
                 kit.Icon("Right", 40f).Colored(Theme.Dim),
                 Side(kit, Theme.Gold, "CoinsHeap", amount)),
-            accept);
+            kit.Column(accept, kit.DoubleClickGuard()));
 
-        var sound = kit.Engine.Resources.Get<SoundClip>("Sounds/Coins");
+        var sound = kit.Sound("Coins");
         return dialog.Add(
             new ShopBuySoftRequestWindowView(amount.Number, cost.Number, dialog.CloseButton(), accept, sound));
     }
 
     private static Shape Side(Kit kit, Rgba color, string treasure, AmountView amount) =>
-        kit.Tile(color, kit.Picture(EconomyPictures.Treasure(kit, treasure)).Growing(), amount)
+        kit.Tile(color, kit.Treasure(treasure).Growing(), amount)
             .AsColumn().Padded(Theme.WideGap).Sized(216f, 208f);
 }

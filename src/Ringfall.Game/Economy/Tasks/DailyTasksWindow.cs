@@ -3,6 +3,7 @@ using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Clock;
 using Ringfall.Game.Core.Localization;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Rewards;
 using Ringfall.Game.Profile.Tasks;
 using Ringfall.Game.Profile.Wallet;
@@ -137,7 +138,7 @@ public sealed class DailyTasksWindow(IReadOnlyList<DailyTaskView> dailyTaskViews
             task.Icon,
             _localizer.Format($"DAILY_TASKS/{task.Type}", task.Value),
             (float)record.Progress / task.Value,
-            ProgressText.Of(record.Progress, record.TargetProgress));
+            Amounts.OutOf(record.Progress, record.TargetProgress));
         view.DrawReward(
             _wallet.GetCurrencyIcon(task.RewardType), task.RewardValue, slot.IsCompleted ? () => Take(slot) : null);
     }

@@ -1,6 +1,7 @@
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Analytics;
 using Ringfall.Game.Core.Localization;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Rewards;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Tasks;
@@ -64,7 +65,7 @@ public sealed class GeneralTaskWindowView(Button closeButton, IReadOnlyList<Gene
         var progress = Math.Min(_taskStorage.GetProgress(task.Type), task.Value);
         view.DrawInfo(
             _localizer.Format($"GENERA_TASKS/{task.Type}", task.Value).ToUpperInvariant(),
-            ProgressText.Of(progress, task.Value),
+            Amounts.OutOf(progress, task.Value),
             (float)progress / task.Value,
             _wallet.GetCurrencyIcon(task.RewardType),
             task.RewardValue);

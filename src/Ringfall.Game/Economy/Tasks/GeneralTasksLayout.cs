@@ -32,9 +32,8 @@ internal static class GeneralTasksLayout
     {
         var reward = kit.Amount(size: 18f);
         var prize = kit.Well(reward).Padded(8f, 4f).At(Anchor.TopRight, -6f, -6f);
-        var picture = kit.Picture(kit.Engine.Resources.Get<Sprite>(path)).Filling(new Insets(40f, 20f, 40f, 12f));
-        var check = kit.CheckMark(56f).At(Anchor.Center);
-        var taken = kit.Plate(Theme.Ink.WithAlpha(0.65f), radius: 10f).Named("Taken").Filling().With(check);
+        var picture = kit.PictureOf(path).Filling(new Insets(40f, 20f, 40f, 12f));
+        var taken = kit.TakenVeil();
 
         var caption = kit.Heading().FontSized(17f).Wrapping().Tall(44f);
         var (progress, take) = (kit.Number(19f).Named("Progress").Outlined(), kit.Heading("TAKE").Outlined());
@@ -46,6 +45,6 @@ internal static class GeneralTasksLayout
                 caption,
                 kit.Plate(Theme.Ink).Tall(44f).With(button))
             .Named(type.ToString()).Padded(12f).Spaced(4f)
-            .Box.Add(new GeneralTaskView(type, caption, progress, reward, button, taken.Box));
+            .Box.Add(new GeneralTaskView(type, caption, progress, reward, button, taken));
     }
 }

@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 
@@ -42,8 +41,8 @@ internal static class RouletteLayout
             Needle = needle,
             Hint = hint,
             PrizeName = prizeName,
-            TickSound = kit.Engine.Resources.Get<SoundClip>("Sounds/RouletteTick"),
-            WinSound = kit.Engine.Resources.Get<SoundClip>("Sounds/Reward"),
+            TickSound = kit.Sound("RouletteTick"),
+            WinSound = kit.Sound("Reward"),
         };
         return dialog.BodyWide(RowWidth + 64f).Hidden().Add(view);
     }

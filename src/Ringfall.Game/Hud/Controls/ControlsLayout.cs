@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
@@ -134,6 +133,6 @@ internal static class ControlsLayout
     private static UseAidKitView HealBar(Kit kit, LayoutBox parent)
     {
         var bar = ActionBar.Build(kit, "HUD/HEALING", Theme.Green).At(Anchor.Bottom, y: 152f).In(parent);
-        return bar.Box.Add(new UseAidKitView(kit.Engine.Resources.Get<SoundClip>("Sounds/Heal"), bar));
+        return bar.Box.Add(new UseAidKitView(kit.Sound("Heal"), bar));
     }
 }

@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 
@@ -29,7 +28,7 @@ internal static class LootLayout
         window.Box.BlocksPointer = false;
         window.Color = window.Color.WithAlpha(0.9f);
 
-        var takeSound = kit.Engine.Resources.Get<SoundClip>("Sounds/PickUp");
+        var takeSound = kit.Sound("PickUp");
         return window.Box.Add(new InventoryTakeView(WindowOffset, tiles, swapHint, takeSound));
     }
 }

@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
@@ -37,7 +36,7 @@ internal static class MiniMapFullLayout
             clouds,
             hint,
             dropPoint,
-            kit.Engine.Resources.Get<SoundClip>("Sounds/MapMark"));
+            kit.Sound("MapMark"));
         return window.Add(new MiniMapFullView(widgets, marks));
     }
 

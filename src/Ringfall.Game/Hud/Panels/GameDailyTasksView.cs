@@ -1,4 +1,5 @@
 using Ringfall.Engine.Ui;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Profile.Tasks;
 
 namespace Ringfall.Game.Hud.Panels;
@@ -35,7 +36,7 @@ public sealed class GameDailyTasksView(IReadOnlyList<GameDailyTaskElement> eleme
                 continue;
 
             if (record.Progress < record.TargetProgress)
-                element.SetProgressText(FormattableString.Invariant($"{record.Progress}/{record.TargetProgress}"));
+                element.SetProgressText(Amounts.OutOf(record.Progress, record.TargetProgress));
             else
                 element.Complete();
         }

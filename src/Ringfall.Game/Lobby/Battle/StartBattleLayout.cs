@@ -62,7 +62,7 @@ internal static class StartBattleLayout
 
     private static Button PictureCard(Kit kit, string name, string map, LayoutBox text)
     {
-        var picture = kit.Picture(kit.Engine.Resources.Get<Sprite>($"MapCards/{map}")).Fitted(ImageFit.Cover);
+        var picture = kit.PictureOf($"MapCards/{map}").Fitted(ImageFit.Cover);
         return kit.PanelButton(name, picture.Rounded(8f).Growing(), text.Padded(8f)).Padded(8f).Spaced(4f).Growing();
     }
 

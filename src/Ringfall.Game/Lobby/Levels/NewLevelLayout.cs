@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 
@@ -17,7 +16,7 @@ internal static class NewLevelLayout
         var dialog = kit.Dialog(parent, titleKey: null, crest, caption, card, proceed).BodyWide(720f);
         dialog.Body.Spaced(Theme.WideGap).Offset = new Vector2(0f, -24f);
 
-        var sound = kit.Engine.Resources.Get<SoundClip>("Sounds/LevelUp");
+        var sound = kit.Sound("LevelUp");
         return dialog.Add(new ProfileNewLevelView(dialog.CloseButton(), proceed, card, caption, sound));
     }
 }

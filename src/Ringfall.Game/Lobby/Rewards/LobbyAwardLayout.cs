@@ -1,4 +1,3 @@
-using Ringfall.Engine.Audio;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 
@@ -10,14 +9,14 @@ internal static class LobbyAwardLayout
     {
         var (soft, hard, item) = (Heap(kit, "Coin"), Heap(kit, "Gem"), kit.Picture().Sized(180f));
         var amount = kit.Number(52f).Named("AwardAmount").Outlined(3f);
-        var take = kit.TakeButton("TakeAward", "AWARD_TAKE").Large();
+        var take = kit.TakeButton("TakeAward", "TAKE").Large();
 
         var prize = kit.Box("Prize", soft, hard, item).At(Anchor.Center).PoppingIn(0.45f).Bobbing(4f);
         var dialog = kit.Dialog(parent, "AWARD_TITLE",
             kit.Box("Stage", kit.Rays(Theme.Gold, 400f), prize, amount.At(Anchor.Bottom, y: -8f)).Tall(250f),
             take);
 
-        var sound = kit.Engine.Resources.Get<SoundClip>("Sounds/Reward");
+        var sound = kit.Sound("Reward");
         return dialog.BodyWide(460f).Add(new LobbyAwardWindow(amount, soft, hard, item, take, sound));
     }
 

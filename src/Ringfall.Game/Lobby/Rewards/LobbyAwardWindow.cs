@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ringfall.Engine.Audio;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Inventory;
@@ -46,7 +45,7 @@ public sealed class LobbyAwardWindow(
         // A bad key fails here, before a popup that has no other way out is on the screen.
         var itemType = Enum.Parse<EInventoryItemType>(key);
         Offer(() => _armoryStorage.AddItem(itemType, amount), backWindow);
-        Draw(amount.ToString(CultureInfo.InvariantCulture), currencyType: null);
+        Draw(Amounts.Plain(amount), currencyType: null);
         itemIcon.Sprite = _iconsProvider.GetSprite(key);
     }
 

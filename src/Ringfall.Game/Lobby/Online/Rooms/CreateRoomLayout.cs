@@ -1,4 +1,3 @@
-using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Ui;
@@ -25,7 +24,7 @@ internal static class CreateRoomLayout
 
     private static ChoiceButton ModeCard(Kit kit, EGameMode mode, string map)
     {
-        var picture = kit.Picture(kit.Engine.Resources.Get<Sprite>($"MapCards/{map}")).Fitted(ImageFit.Cover);
+        var picture = kit.PictureOf($"MapCards/{map}").Fitted(ImageFit.Cover);
         return kit.CardButton(
             $"{mode}Mode",
             picture.Rounded(8f).Growing(),

@@ -1,7 +1,7 @@
-using System.Globalization;
 using Ringfall.Engine.Scenes;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Localization;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Core.Ui.Screens;
 using Ringfall.Game.Network.Services;
 using Ringfall.Game.Network.Services.Rooms;
@@ -47,7 +47,7 @@ public sealed class RoomsLobbyView(RowList<RoomsElementView> list) : Widget, IFr
         row.Draw(
             room.RoomName?.ReplaceLineEndings(" ") ?? "",
             _localizer.Get(ModeLooks.LabelKey(room.GameMode)),
-            string.Create(CultureInfo.InvariantCulture, $"{room.PlayersCount}/{room.MaxPlayers}"),
+            Amounts.OutOf(room.PlayersCount, room.MaxPlayers),
             room.PlayersCount < room.MaxPlayers ? () => _entry.Join(room.RoomId, OnFailedJoinInRoom) : null);
         row.DrawPictures(room.GameMode, (float)room.PlayersCount / room.MaxPlayers);
     }

@@ -1,13 +1,12 @@
-using Ringfall.Driver;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ads;
 using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Wallet;
 
-namespace Ringfall.Journeys;
+namespace Ringfall.Driver;
 
-/// <summary>What the journeys through the shop and the armory ask of a game in its lobby.</summary>
-internal static class Customer
+/// <summary>Spends, waits and takes in the lobby of a running game.</summary>
+public static class Customer
 {
     extension(GameDriver game)
     {
@@ -21,8 +20,6 @@ internal static class Customer
         }
 
         public int Stock(EInventoryItemType itemType) => game.Shared.PlayerData.ArmoryStorage.GetCount(itemType);
-
-        public bool IsOn(string button) => game.Find(button).Get<Button>().Interactable;
 
         public void SitThroughVideo() => game.Wait(Intermission.Seconds + 0.5f);
 

@@ -2,7 +2,7 @@ using Ringfall.Driver;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Items;
 
-namespace Ringfall.Journeys;
+namespace Ringfall.Journeys.Economy;
 
 public sealed class ArmoryJourneys : IDisposable
 {

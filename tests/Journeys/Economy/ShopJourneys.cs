@@ -3,7 +3,7 @@ using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Tasks;
 
-namespace Ringfall.Journeys;
+namespace Ringfall.Journeys.Economy;
 
 public sealed class ShopJourneys : IDisposable
 {
@@ -27,6 +27,18 @@ public sealed class ShopJourneys : IDisposable
 
         _game.SetPurse(coins: 0, gems: 25);
         Assert.True(_game.IsOn("CoinsHeap"));
+    }
+
+    [Theory]
+    [InlineData("OpenShop", "CoinsSack")]
+    [InlineData("OpenSpecialDeals")]
+    public void A_double_click_does_not_buy_what_its_first_half_brings_under_the_pointer(params string[] way)
+    {
+        _game.SetPurse(coins: 0, gems: 200);
+        _game.ClickThrough(way);
+        _game.Tap(Key.MouseLeft);
+
+        Assert.Equal((0, 200), _game.Purse);
     }
 
     [Fact]
@@ -92,10 +104,7 @@ public sealed class ShopJourneys : IDisposable
         TakeFreeBox();
         _game.ClickThrough("Back");
         if (restart)
-        {
-            _game.Restart();
-            _game.WaitFor(EEntityType.Lobby);
-        }
+            _game.ComeBackAfter(TimeSpan.Zero);
 
         SkipTo(sinceTake: new TimeSpan(3, 59, 59));
         Assert.False(_game.IsShown("OpenShop/Badge"));
@@ -122,7 +131,6 @@ public sealed class ShopJourneys : IDisposable
     private void TakeFreeBox()
     {
         _game.ClickThrough("FreeLootbox", "BuyLootbox");
-        _game.WaitForLootbox();
-        _game.ClickThrough("TakeLootbox");
+        _game.TakeLootbox();
     }
 }

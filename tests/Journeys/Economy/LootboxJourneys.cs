@@ -11,7 +11,7 @@ using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Rewards;
 
-namespace Ringfall.Journeys;
+namespace Ringfall.Journeys.Economy;
 
 public sealed class LootboxJourneys : IDisposable
 {
@@ -66,13 +66,9 @@ public sealed class LootboxJourneys : IDisposable
         _game.SetPurse(coins: 0, gems: 70);
         _game.ClickThrough("OpenShop", "Lootbox2", "BuyLootbox");
         if (take)
-        {
-            _game.WaitForLootbox();
-            _game.Click("TakeLootbox");
-        }
+            _game.TakeLootbox();
 
-        _game.Restart();
-        _game.WaitFor(EEntityType.Lobby);
+        _game.ComeBackAfter(TimeSpan.Zero);
         Assert.InRange(_game.Purse.Coins, 1200, 1999);
         Assert.Equal((0, skins + 1), (_game.Purse.Gems, SkinCount));
     }
@@ -101,8 +97,7 @@ public sealed class LootboxJourneys : IDisposable
         ];
 
         _game.LobbyViews.LootboxWindow.Show(Theme.Cyan, content, EWindowType.MainMenu);
-        _game.WaitForLootbox();
-        _game.ClickThrough("TakeLootbox");
+        _game.TakeLootbox();
 
         Assert.Equal(((0, 7), aidKits + 3), (_game.Purse, _game.Stock(EInventoryItemType.AidKit)));
         Assert.False(_game.Shared.PlayerData.WeaponsStorage.IsHaveWeapon("M82"));
