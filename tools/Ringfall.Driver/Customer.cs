@@ -1,4 +1,3 @@
-using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ads;
 using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Wallet;

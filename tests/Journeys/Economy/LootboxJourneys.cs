@@ -3,7 +3,6 @@ using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Inventory;
-using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Core.Localization;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Economy.Lootboxes;

@@ -1,5 +1,5 @@
 using Ringfall.Driver;
-using Ringfall.Game.Core.Entities;
+using Ringfall.Engine.Input;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Tasks;
 

@@ -1,7 +1,6 @@
 using Ringfall.Driver;
 using Ringfall.Game.Profile;
 using Ringfall.Game.Profile.Tasks;
-using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Tour.Tours;
 

@@ -1,5 +1,4 @@
 using Ringfall.Driver;
-using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Tour.Tours;
 
