@@ -84,6 +84,19 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void A_match_that_is_left_by_any_way_takes_its_map_along()
+    {
+        var objects = CountBodies();
+        LoseBattleroyale();
+
+        // The result keeps the map behind it; a switch that skips the result's exit must not.
+        _game.Application.EntityLoader.LoadEntity(EEntityType.Lobby);
+        _game.WaitForLobby();
+
+        Assert.Equal(objects, CountBodies());
+    }
+
+    [Fact]
     public void Quitting_on_the_result_books_it()
     {
         var coins = Coins;

@@ -43,8 +43,15 @@ public abstract class MatchBootstrapper(IEntityLoader entityLoader, IMapControll
         Assemble(Running);
     }
 
-    /// <summary>Runs when the match ends, and again when its entity is left. The result window outlives it.</summary>
-    public virtual void Dispose()
+    /// <summary>Runs when the match's entity is left, by whatever way: nothing of the match stays behind.</summary>
+    public void Dispose()
+    {
+        End();
+        mapController.UnloadCurrentMap();
+    }
+
+    /// <summary>Runs when the match ends, and again when its entity is left. The result and map outlive it.</summary>
+    protected virtual void End()
     {
         if (Running is { } entities)
             TearDown(entities);
@@ -97,13 +104,13 @@ public abstract class MatchBootstrapper(IEntityLoader entityLoader, IMapControll
     protected void StartMode(IGameModeBootstrapper gameMode, ICharacter player)
     {
         _gameMode = gameMode;
-        gameMode.Initialize(player, Dispose);
+        gameMode.Initialize(player, End);
     }
 
     /// <summary>Ends the match without a result and goes to the lobby.</summary>
     protected void Leave(GameEntitiesContainer entities)
     {
-        Dispose();
+        End();
         entities.LeaveForLobby();
     }
 

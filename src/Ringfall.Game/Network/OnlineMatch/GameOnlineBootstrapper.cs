@@ -22,11 +22,11 @@ public sealed class GameOnlineBootstrapper(IEntityLoader entityLoader, IMapContr
 
     private INetworkContainer Network => Shared.NetworkContainer;
 
-    public override void Dispose()
+    protected override void End()
     {
         // Our own disconnect, below, is no news to the player.
         Network.NetworkEventsProvider.OnDisconnect -= OnDisconnect;
-        base.Dispose();
+        base.End();
         Network.NetworkConnector.Disconnect();
         Network.Dispose();
     }
@@ -107,7 +107,7 @@ public sealed class GameOnlineBootstrapper(IEntityLoader entityLoader, IMapContr
     private void EndWithNotice(GameEntitiesContainer entities, string noticeKey)
     {
         var notice = entities.LocalizeController.Get(noticeKey);
-        Dispose();
+        End();
         entities.SceneObjectStorage.MessageBox.Show(notice, "OK", entities.LeaveForLobby);
     }
 }
