@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Ringfall.Rooms.Service;
@@ -8,6 +10,8 @@ namespace Ringfall.Server;
 /// <summary>The dedicated room server.</summary>
 public static class ServerProgram
 {
+    private const int UsageError = 2;
+
     public static int Main(string[] args)
     {
         var bind = new Option<string>("--bind")
@@ -15,7 +19,13 @@ public static class ServerProgram
             Description = "The IPv4 address to listen on; all of this machine's unless given.",
             HelpName = "ADDRESS",
         };
-        var port = new Option<int?>("--port") { Description = "The UDP port to listen on.", HelpName = "N" };
+        var port = new Option<int?>("--port")
+        {
+            Description = "The UDP port to listen on.",
+            HelpName = "N",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParsePort,
+        };
         var config = new Option<string>("--config")
         {
             Description = "A JSON file with \"bind\", \"port\", \"regions\" and \"limits\", each optional.",
@@ -24,7 +34,26 @@ public static class ServerProgram
 
         var command = new RootCommand("Serves Ringfall's online rooms.") { bind, port, config };
         command.SetAction(given => Run(given.GetValue(config), given.GetValue(bind), given.GetValue(port)));
-        return command.Parse(args).Invoke();
+
+        // A mistake on the command line is one line, like every other reason not to start, not a page of help.
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"{error.Message} Try --help.");
+            return UsageError;
+        }
+
+        return parsed.Invoke();
+    }
+
+    private static int? ParsePort(ArgumentResult given)
+    {
+        var text = given.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var port))
+            return port;
+
+        given.AddError($"The port must be a number, not \"{text}\".");
+        return null;
     }
 
     private static int Run(string? file, string? bind, int? port)

@@ -34,7 +34,8 @@ internal sealed class RawPeer : IDisposable
 
     public bool IsReading { get; set; } = true;
 
-    public void Send(ReadOnlySpan<byte> message) => _peer.Send(message, Transport.Reliable);
+    public void Send(ReadOnlySpan<byte> message, DeliveryMethod delivery = Transport.Reliable) =>
+        _peer.Send(message, delivery);
 
     public void Dispose()
     {

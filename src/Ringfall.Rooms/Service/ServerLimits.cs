@@ -13,13 +13,17 @@ public sealed record ServerLimits
     /// <summary>The most bytes that the properties of one room or member may take together.</summary>
     public int PropertyBytes { get; init; } = 1024;
 
-    /// <summary>A master in a fight sends about 150.</summary>
-    public int EventsPerSecond { get; init; } = 600;
+    /// <summary>
+    /// A master sends its position and the match time in every frame it draws, and a fast screen draws 500 frames a
+    /// second; shots and the like come on top.
+    /// </summary>
+    public int EventsPerSecond { get; init; } = 1500;
 
     /// <summary>Everything that is not an event; these may reach a whole lobby.</summary>
     public int RequestsPerSecond { get; init; } = 30;
 
-    public int BytesPerSecond { get; init; } = 32 * 1024;
+    /// <summary>A position takes about 60 bytes, the match time about 10.</summary>
+    public int BytesPerSecond { get; init; } = 64 * 1024;
 
     /// <summary>The seconds' worth of each rate that may arrive at once, as it does after a hiccup.</summary>
     public int BurstSeconds { get; init; } = 4;

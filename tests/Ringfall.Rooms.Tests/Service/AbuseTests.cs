@@ -86,7 +86,8 @@ public sealed class AbuseTests
         rig.Stepping += offence switch
         {
             "garbage" => () => offender.Send([0xC1]),
-            "flood" => () => Repeat(30, () => offender.Send(Event(writer, 1))),
+            // Unreliably, since the reliable window would hold a flood back to a rate that a fast screen may reach.
+            "flood" => () => Repeat(100, () => offender.Send(Event(writer, 1), Transport.Unreliable)),
             "closing another's room" => () => offender.Send(writer.Begin(Request.SetOpen).Bool(false).Bytes),
             "too many properties" => () => offender.Send(writer.Begin(Request.SetProperties)
                 .Properties(Enumerable.Range(0, 33).ToDictionary(key => $"{key}", object? (_) => 1)).Bytes),
@@ -99,6 +100,34 @@ public sealed class AbuseTests
         match.AssertUndisturbed();
         Assert.True(room.IsOpen);
         Assert.Empty(member.Properties);
+    }
+
+    [Fact]
+    public void A_master_on_a_fast_screen_is_not_taken_for_a_flooder()
+    {
+        // Nine frames in each step of the rig: 540 frames a second, each with a position and the match time.
+        const int FramesPerStep = 9;
+        using var rig = Rig(new ServerLimits());
+        var ann = rig.Create(rig.InLobby("ann"));
+        var bob = rig.Join(rig.InLobby("bob"), ann.Room!.Name);
+        var position = new Dictionary<byte, object?>
+        {
+            [0] = 1, [1] = new Vector3(12.5f, 0, -7.25f), [2] = 90f, [3] = Vector2.UnitX, [7] = 1234.5678,
+        };
+        var (sent, heard) = (0, 0);
+        bob.EventReceived += (code, _, _) => heard += code == 30 ? 1 : 0;
+        Action frames = () => Repeat(FramesPerStep, () =>
+        {
+            ann.RaiseEvent(0, position, EventReceivers.Others, reliable: false);
+            ann.RaiseEvent(30, 100f - sent++, EventReceivers.Others, reliable: true);
+        });
+
+        rig.Stepping += frames;
+        rig.Run(20);
+        rig.Stepping -= frames;
+        rig.Run(1);
+
+        Assert.Equal((ClientState.JoinedRoom, sent), (ann.State, heard));
     }
 
     [Fact]

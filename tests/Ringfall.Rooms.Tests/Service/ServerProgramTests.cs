@@ -35,17 +35,22 @@ public sealed class ServerProgramTests : IDisposable
     public void A_broken_configuration_is_explained(string json, string explanation) =>
         Assert.Contains(explanation, Assert.Throws<ServerStartException>(() => Configure(json)).Message);
 
-    [Fact]
-    public async Task A_port_in_use_is_one_line_and_a_failure()
+    [Theory]
+    [InlineData("--bind 127.0.0.1 --port BUSY", "in use", 1)]
+    [InlineData("--port x", "must be a number", 2)]
+    [InlineData("--port", "--port", 2)]
+    [InlineData("--bind here", "not an IPv4 address", 1)]
+    public async Task A_reason_not_to_start_is_one_line_and_a_failure(string arguments, string reason, int exitCode)
     {
         using var rig = new NetworkRig();
-        using var server = Start("--bind", "127.0.0.1", "--port", $"{rig.Address.Port}");
+        var busy = arguments.Replace("BUSY", $"{rig.Address.Port}", StringComparison.Ordinal);
+        using var server = Start(busy.Split(' '));
 
         var complaint = await server.StandardError.ReadToEndAsync();
         await server.WaitForExitAsync();
 
-        Assert.Contains("in use", Assert.Single(complaint.Trim().Split('\n')));
-        Assert.Equal(1, server.ExitCode);
+        Assert.Contains(reason, Assert.Single(complaint.Trim().Split('\n')));
+        Assert.Equal(exitCode, server.ExitCode);
     }
 
     [Fact]
