@@ -13,6 +13,7 @@ namespace Ringfall.Game.Tests.Content;
 /// <summary>The rules that the game's code takes for granted of the catalogues.</summary>
 public sealed class CatalogueChecks(ShippedContent content) : IClassFixture<ShippedContent>
 {
+    private const int LeastExpOfAMatch = 20;
     private const int MostExpOfAMatch = 23;
     private const int TutorialHurtHp = 752;
 
@@ -47,6 +48,9 @@ public sealed class CatalogueChecks(ShippedContent content) : IClassFixture<Ship
             content.Guns.Select(gun => SkinWeaponData.DefaultKeyOf(gun.Key)).Order(),
             player.WeaponsStorage.GetHaveSkins().Order());
         Assert.Empty(player.SkinsStorage.GetHaveSkins().Except(content.CharacterSkinKeys));
+        Assert.Contains(content.Bodies, body => body.Key == player.SkinsStorage.CurrentBodySkin);
+        Assert.Contains(content.Heads, head => head.Key == player.SkinsStorage.CurrentHeadSkin);
+        Assert.True(content.Weapons.Count(weapon => weapon.WeaponType == EWeaponType.Melee) >= 3);
         Assert.Equal(EWeaponSlotType.Melee, weapons.GetWeaponData("Scrap").SlotType);
         Assert.Equal(EWeaponSlotType.Primary, weapons.GetWeaponData("M16").SlotType);
 
@@ -116,6 +120,13 @@ public sealed class CatalogueChecks(ShippedContent content) : IClassFixture<Ship
         {
             Assert.True(step.Second.Exp > MostExpOfAMatch);
             Assert.True(step.Second.PlayerHp > step.First.PlayerHp && step.Second.SoftReward > step.First.SoftReward);
+        });
+
+        // The first levels come after two or three matches, however well they went.
+        Assert.All(content.Levels.Skip(1).Take(2), level =>
+        {
+            Assert.True(level.Exp > MostExpOfAMatch, $"Level {level.Level} comes after one match.");
+            Assert.True(level.Exp <= 3 * LeastExpOfAMatch, $"Level {level.Level} takes more than three matches.");
         });
     }
 

@@ -5,15 +5,23 @@ using Ringfall.Engine.Graphics.Models;
 using Ringfall.Engine.Graphics.Particles;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Scenes;
+using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Effects;
+using Ringfall.Game.Core.Facade;
+using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Tour.Tours;
 
-/// <summary>A yard that shows what the renderer can do: each quality, outlines, a cut-away and every effect.</summary>
+/// <summary>A yard that shows what the renderer can do: each quality, the axes, outlines, a cut-away, effects.</summary>
 internal static class EffectsTour
 {
     private const float ZoneRadius = 11f;
     private const float GunHeight = 1.1f;
+    private const float AxisLength = 4f;
+    private const float PostHeight = 1.4f;
+    private const float ChipAbovePost = 1.4f;
+
+    private static readonly Vector3 AxesOrigin = new(-1.5f, 0f, -1.5f);
 
     private const string Yard = """
         color grass #7DBB5A
@@ -49,12 +57,48 @@ internal static class EffectsTour
             studio.Shoot(rig, $"quality-{quality.ToString().ToLowerInvariant()}");
         }
 
+        var (marks, posts) = MarkAxes(rig, stage.CreateChild("Axes"));
+        studio.Shoot(rig, "axes");
+        marks.SetActive(false);
+        posts.SetActive(false);
+
         blast.Play();
         rig.Wait(0.1f);
         Fire(rig, muzzle);
         studio.Shoot(rig, "effects-flash");
         rig.Wait(0.35f);
         studio.Shoot(rig, "effects-smoke");
+    }
+
+    // The world's directions as the renderer shows them, named by widgets of the kit that stand over posts.
+    private static (LayoutBox Marks, SceneObject Posts) MarkAxes(EngineRig rig, SceneObject posts)
+    {
+        var kit = new Kit(rig.Engine);
+        var marks = kit.Screen("Axes", rig.Engine.Canvas.Root);
+        kit.Panel(kit.Heading().Showing("World axes"), kit.Hint().Showing("+x to the right, +z up the screen"))
+            .At(Anchor.TopLeft, 24f, -24f)
+            .In(marks);
+
+        (string Name, Vector3 Foot, Rgba Color, string Paint)[] axes =
+        [
+            ("Origin", AxesOrigin, Theme.Text, "#F4F7FF"),
+            ("+x", AxesOrigin + Vector3.UnitX * AxisLength, Theme.Red, "#FF4D5E"),
+            ("+z", AxesOrigin + Vector3.UnitZ * AxisLength, Theme.Cyan, "#35D0FF"),
+        ];
+        var models = new ModelLibrary(rig.Engine.Content);
+        foreach (var (name, foot, color, paint) in axes)
+        {
+            var post = FormattableString.Invariant($"cylinder 0.25 {PostHeight} {paint} on 0 0 0");
+            var mesh = models.Read(new ContentFile(name, ModelLibrary.Extension, () => post)).Mesh;
+            posts.CreateChild(name, foot).Add(new MeshRenderer(mesh));
+
+            var chip = kit.Chip(color).Showing(name).CenteredOn(Anchor.BottomLeft).In(marks);
+            rig.Step();
+            var top = foot + Vector3.UnitY * (PostHeight + ChipAbovePost);
+            chip.Box.MoveToScreen(rig.Engine.Canvas.WorldToScreenPoision(top));
+        }
+
+        return (marks, posts);
     }
 
     private static void BuildYard(SceneObject stage)
