@@ -34,6 +34,7 @@ internal static class LobbyTour
         studio.Visit(game, "reward");
         game.LobbyViews.RateUsWindowView.Show();
         studio.Visit(game, "rate-us");
+        studio.Visit(game, "rate-us-no-link", "Rate");
         FirstVisit(studio);
     }
 
