@@ -49,13 +49,16 @@ public sealed class LobbyEntryTests : IDisposable
             Player.WeaponsStorage.SetSkinForWeapon("P90", "P90_Plaid");
             Player.WeaponsStorage.SetWeaponLevel("Wesson642", 4);
             Player.SkinsStorage.SetCurrentBodySkin("Ghost");
+            Player.SkinsStorage.SetCurrentHeadSkin("Halo");
         });
 
         var weapons = Player.WeaponsStorage;
         Assert.Equal(["Bat", "Wesson642", "P90"], weapons.GetSlotWeapons());
         Assert.Equal([1, 4, 1], weapons.GetSlotWeapons().Select(weapons.GetWeaponLevel));
         Assert.Equal("P90_Default", weapons.GetSkinByWeaponKey("P90"));
-        Assert.Equal(PlayerSkinsStorage.DefaultBodySkin, Player.SkinsStorage.CurrentBodySkin);
+        Assert.Equal(
+            (PlayerSkinsStorage.DefaultBodySkin, PlayerSkinsStorage.DefaultHeadSkin),
+            (Player.SkinsStorage.CurrentBodySkin, Player.SkinsStorage.CurrentHeadSkin));
         Assert.Contains(_game.Log.Warnings, warning => warning.Contains("Railgun"));
     }
 

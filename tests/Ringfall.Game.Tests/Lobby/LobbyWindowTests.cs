@@ -14,17 +14,33 @@ public sealed class LobbyWindowTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void A_mode_opens_at_its_level_and_starts_with_the_players_weapons_level(int level, bool opens)
+    public void Deathmatch_and_online_open_at_their_level(int level, bool opens)
     {
         using var game = new GameDriver().StartInLobby(shared => shared.PlayerData.GameStats.Level = level);
-        game.LobbyViews.StartBattleWindowView.Deathmatch.UnlockLevel = 3;
+        var window = game.LobbyViews.StartBattleWindowView;
+        window.Deathmatch.UnlockLevel = window.Online.UnlockLevel = 3;
         game.ClickThrough("Battle");
-        Assert.Equal(!opens, game.ShownLabels().Any(label => label.Text == "Opens at level 3"));
+        Assert.Equal(opens ? 0 : 2, game.ShownLabels().Count(label => label.Text == "Opens at level 3"));
+        Assert.Equal(opens, window.Online.Button.Interactable);
 
         game.Click(game.Find("Deathmatch"));
 
         Assert.Equal(opens, game.Entity == EEntityType.Loading);
-        Assert.Equal(opens, (game.Shared.GameMode, game.Shared.WeaponsLevel) == (EGameMode.Deathmatch, level));
+    }
+
+    [Theory]
+    [InlineData("Battleroyale", EEntityType.Game, EGameMode.Battleroyale)]
+    [InlineData("Deathmatch", EEntityType.Game, EGameMode.Deathmatch)]
+    [InlineData("Tutorial", EEntityType.Tutorial, EGameMode.Deathmatch)]
+    public void Each_card_starts_its_match_with_the_players_weapons_level(
+        string card, EEntityType entity, EGameMode mode)
+    {
+        using var game = new GameDriver().StartInLobby(shared => shared.PlayerData.GameStats.Level = 4);
+
+        game.ClickThrough("Battle", card);
+        game.WaitFor(entity);
+
+        Assert.Equal((mode, 4), (game.Shared.GameMode, game.Shared.WeaponsLevel));
     }
 
     [Theory]

@@ -16,6 +16,11 @@ internal static class LobbyTour
         studio.Shoot(game, "lobby");
 
         studio.Visit(game, "start-battle", "Battle");
+
+        // The locks are open from the first level; higher ones show what a player below them sees.
+        var battle = game.LobbyViews.StartBattleWindowView;
+        (battle.Deathmatch.UnlockLevel, battle.Online.UnlockLevel) = (8, 10);
+        studio.Visit(game, "start-battle-locked", "Back", "Battle");
         studio.Visit(game, "profile", "Back", "OpenProfile");
         studio.Visit(game, "settings", "Back", "Settings");
         studio.Visit(game, "settings-language", "Language");
@@ -29,6 +34,7 @@ internal static class LobbyTour
         studio.Visit(game, "reward");
         game.LobbyViews.RateUsWindowView.Show();
         studio.Visit(game, "rate-us");
+        studio.Visit(game, "rate-us-no-link", "Rate");
         FirstVisit(studio);
     }
 

@@ -11,6 +11,15 @@ internal static class StartBattleLayout
     private const int DeathmatchUnlockLevel = 1;
     private const int OnlineUnlockLevel = 1;
 
+    private const float CardPadding = 8f;
+    private const float CardSpacing = 4f;
+
+    // A heading and two lines of text, so that a caption that wraps leaves both side pictures the same height.
+    private const float SideTextHeight = 62f;
+
+    // A side card's caption with its padding, which the lock leaves clear so as to sit over the picture.
+    private const float SideCaptionHeight = SideTextHeight + 3f * CardPadding + CardSpacing;
+
     public static StartBattleWindowView Build(Kit kit, LobbyShell shell)
     {
         var (royaleWeapons, deathmatchWeapons) = (kit.Caption(), kit.Caption());
@@ -30,8 +39,8 @@ internal static class StartBattleLayout
             TutorialButton = tutorial,
             BattleroyaleButton = royale,
             WeaponsTexts = [royaleWeapons, deathmatchWeapons],
-            Deathmatch = Lock(kit, deathmatch, DeathmatchUnlockLevel),
-            Online = Lock(kit, online, OnlineUnlockLevel),
+            Deathmatch = Lock(kit, deathmatch, DeathmatchUnlockLevel, Theme.WideGap),
+            Online = Lock(kit, online, OnlineUnlockLevel, SideCaptionHeight),
         });
     }
 
@@ -57,19 +66,23 @@ internal static class StartBattleLayout
     private static Button SideCard(Kit kit, string name, string key, string map, string icon, Rgba color) =>
         PictureCard(kit, name, map, kit.Row(
             kit.Icon(icon, 40f).Colored(color),
-            kit.Column(kit.Heading(key).Left(), kit.Hint($"{key}_TEXT").Wrapping().Left()).Spaced(0f).Growing(),
+            kit.Column(kit.Heading(key).Left(), kit.Hint($"{key}_TEXT").Wrapping().Left())
+                .Spaced(0f).AtLeast(0f, SideTextHeight).Growing(),
             kit.Icon("Right", 20f).Colored(Theme.Dim)).Spaced(12f));
 
     private static Button PictureCard(Kit kit, string name, string map, LayoutBox text)
     {
         var picture = kit.PictureOf($"MapCards/{map}").Fitted(ImageFit.Cover);
-        return kit.PanelButton(name, picture.Rounded(8f).Growing(), text.Padded(8f)).Padded(8f).Spaced(4f).Growing();
+        return kit.PanelButton(name, picture.Rounded(8f).Growing(), text.Padded(CardPadding))
+            .Padded(CardPadding).Spaced(CardSpacing).Growing();
     }
 
-    private static GameModeLock Lock(Kit kit, Button card, int unlockLevel)
+    /// <summary>Dims a card and centres a padlock over it, above a strip of the given height at its foot.</summary>
+    private static GameModeLock Lock(Kit kit, Button card, int unlockLevel, float foot)
     {
         var text = kit.Heading().Wrapping();
-        var panel = kit.Plate(Theme.Scrim).Named("Lock").AsColumn().Along(Align.Center).Padded(Theme.WideGap).Filling();
+        var panel = kit.Plate(Theme.Scrim).Named("Lock").AsColumn().Along(Align.Center)
+            .Padded(new Insets(Theme.WideGap, Theme.WideGap, Theme.WideGap, foot)).Filling();
         panel.With(kit.Icon("Lock", 56f), text).Hidden().In(card);
         return panel.Box.Add(new GameModeLock(card, text, unlockLevel));
     }
