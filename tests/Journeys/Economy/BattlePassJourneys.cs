@@ -66,6 +66,9 @@ public sealed class BattlePassJourneys : IDisposable
 
         Assert.Equal(("Rank 30", "Days left: 0"), (_game.TextOf("Rank"), _game.TextOf("DaysLeft")));
         Assert.Equal((false, true), (_game.IsShown("SkipRank"), _game.IsShown("TakeFree")));
+        var days = (Season.EndTime - _game.Engine.Clock.LocalNow).Days;
+        Assert.Equal([$"rank=29 days_remaing={days}"], _game.Reported("BATTLEPASS_SKIP"));
+        Assert.True(days < 0);
     }
 
     private void OpenAt(int rank)

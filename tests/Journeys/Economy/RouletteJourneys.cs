@@ -46,6 +46,11 @@ public sealed class RouletteJourneys
     public void Five_spins_win_all_five_skins_and_end_the_offer()
     {
         using var game = AtTheRoulette(gems: 5 * Price);
+
+        // Each of a weapon's skins has a cell of its own in the row.
+        var mostSkins = game.Shared.SkinWeaponDataProvider.GetSkinDatas().CountBy(skin => skin.WeaponKey).Max(
+            weapon => weapon.Value);
+        Assert.True(game.FindAll("Cells/Cell").Count() > mostSkins);
         game.ClickThrough("Close");
         for (var spin = 0; spin < 5; spin++)
         {

@@ -49,6 +49,19 @@ public sealed class TaskJourneys
     }
 
     [Fact]
+    public void A_stored_task_that_the_catalogue_no_longer_has_gives_way_to_a_new_one()
+    {
+        using var game = new GameDriver().StartInLobby();
+        game.Shared.PlayerData.DailyTasksStorage.SetDailyTaskProgressData(
+            new PlayerDailyTaskProgressData { SlotId = 0, TaskId = 9999, Progress = 2, TargetProgress = 15 });
+
+        game.ComeBackAfter(TimeSpan.Zero);
+
+        Assert.Equal(3, Tasks(game).Select(task => task.Type).Distinct().Count());
+        Assert.StartsWith("0/", game.TextOf("DailyTask0/Progress"));
+    }
+
+    [Fact]
     public void A_general_task_badges_its_button_when_it_is_done_and_pays_once()
     {
         var content = ContentIndex.Shipped().With("Jsons/GeneralTasks.json", """
@@ -63,6 +76,7 @@ public sealed class TaskJourneys
         game.ComeBackAfter(TimeSpan.Zero);
         game.ClickThrough("OpenGlobalTasks");
         game.Click(Assert.Single(game.FindAll("TakeTask")));
+        Assert.False(game.IsShown("GET_LEVEL") || game.IsShown("TAKE_LOOTBOX"));
 
         Assert.Equal(("5/5", 50), (game.TextOf("BUY_WEAPONS/Progress"), game.Purse.Gems));
         Assert.True(game.IsShown("BUY_WEAPONS/Taken"));

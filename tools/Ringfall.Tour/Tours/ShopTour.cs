@@ -1,8 +1,14 @@
 using Ringfall.Driver;
+using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Lobby.Windows;
+using Ringfall.Game.Profile.Rewards;
 
 namespace Ringfall.Tour.Tours;
 
-/// <summary>The hangar's boxes, the shop's two pages, a box from its description to its contents, the armory.</summary>
+/// <summary>
+/// The hangar's boxes, the shop's two pages, a box from its description to its contents, the armory, and a box
+/// with nothing left in it.
+/// </summary>
 internal static class ShopTour
 {
     public static void Run(Studio studio)
@@ -28,6 +34,9 @@ internal static class ShopTour
 
         studio.Visit(game, "shop-waiting", "TakeLootbox");
         studio.Visit(game, "armory", "OpenArmory", "Grenade");
+
+        game.LobbyViews.LootboxWindow.Show(new LootboxData { Color = Theme.Cyan }, EWindowType.Armory);
+        ShootAfter(3f, "lootbox-empty");
 
         void ShootAfter(float seconds, string name)
         {

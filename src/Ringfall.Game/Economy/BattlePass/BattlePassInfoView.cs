@@ -30,8 +30,9 @@ public sealed class BattlePassInfoView(BattlePassInfoWidgets widgets, SoundClip 
 
     private IPlayerBattlePass Season => _playerData.BattlePass;
 
-    // A season that ends while the game runs goes on until the next start.
-    private int DaysLeft => Math.Max(0, (Season.EndTime - _clock.DateTime).Days);
+    // A season that ends while the game runs goes on until the next start. The count goes below 0 then,
+    // which the window hides and the analytics keep.
+    private int DaysLeft => (Season.EndTime - _clock.DateTime).Days;
 
     public void Initialization(
         IWindowsFsm windowsFsm,
@@ -68,7 +69,7 @@ public sealed class BattlePassInfoView(BattlePassInfoWidgets widgets, SoundClip 
         var earned = rank < Season.CurrentRank;
         var allTaken = Season.FreeRewardTaked(rank) && Season.PremRewardTaked(rank);
 
-        widgets.DaysText.Text = _localizer.Get("DAYS_LEFT", DaysLeft);
+        widgets.DaysText.Text = _localizer.Get("DAYS_LEFT", Math.Max(DaysLeft, 0));
         widgets.RankText.Text = _localizer.Get("RANK_VALUE", rank);
         widgets.SkipButton.Caption!.SetNumber(_currentData.SkipHardPrice);
         widgets.PremiumInfo.SetActive(!Season.HavePremium);
