@@ -10,7 +10,10 @@ public sealed class CutSceneObject(MeshRenderer meshRenderer) : Component, ITrig
     /// <summary>The name of the one character object that opens buildings.</summary>
     public const string LocalPlayerName = "LOCAL_PLAYER";
 
-    private static readonly Vector4 CutPlane = new(0f, 1f, 0f, -1f);
+    /// <summary>What lies above this height is cut off, so that the walls stay standing round the player.</summary>
+    public const float CutHeight = 1f;
+
+    private static readonly Vector4 CutPlane = new(0f, 1f, 0f, -CutHeight);
 
     void ITriggerListener.OnTriggerEntered(SceneObject other) => SetPlaneFor(other, CutPlane);
 

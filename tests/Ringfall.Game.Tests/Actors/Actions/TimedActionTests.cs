@@ -1,6 +1,8 @@
+using Ringfall.Engine.Mathematics;
 using Ringfall.Game.Actors.Actions;
 using Ringfall.Game.Actors.Characters;
 using Ringfall.Game.Actors.Inventory;
+using Ringfall.Game.Match.World;
 using Ringfall.Game.Profile.Items;
 
 namespace Ringfall.Game.Tests.Actors.Actions;
@@ -84,6 +86,32 @@ public sealed class TimedActionTests : IDisposable
         Assert.Equal([EProgressType.Begin, EProgressType.Finish], _heard);
         Assert.Equal(Arena.MaxHp, _character.CharacterModel.Hp);
         Assert.True(_character.View!.GetBodyIk().Enabled);
+    }
+
+    [Fact]
+    public void A_grenade_lands_about_seven_and_a_half_ahead_and_drifts_along_the_world_whichever_way_it_flies()
+    {
+        var landings = new[] { 0f, 180f, 90f, -90f }.Select((yaw, i) =>
+        {
+            var thrower = _arena.Spawn(x: 20f * (i + 1), yaw: yaw);
+            thrower.InventoryStorage.AddItem(ItemIds.Grenade, EInventoryItemType.Grenade, 1);
+            Throw.TryUseItem(thrower);
+            _arena.Rig.Wait(1.5f);
+
+            var grenade = _arena.Rig.Engine.Scene.Root.SelfAndDescendants()
+                .Single(node => node.Name == WorldTemplates.GrenadeName && node.IsActiveInScene);
+            var landing = (grenade.Position - thrower.Position).WithY(0f);
+            Assert.InRange(Vector3.Dot(landing, thrower.View!.Owner.Forward), 6.5f, 9f);
+            _arena.Rig.Wait(3f);
+            return landing;
+        }).ToArray();
+
+        // Opposite throws cancel out all that turns with the thrower, and leave twice the drift.
+        foreach (var drift in new[] { landings[0] + landings[1], landings[2] + landings[3] })
+        {
+            Assert.InRange(drift.X, 1f, 2f);
+            Assert.InRange(drift.Z, -0.1f, 0.1f);
+        }
     }
 
     [Theory]

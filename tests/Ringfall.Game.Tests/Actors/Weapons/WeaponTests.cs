@@ -173,5 +173,24 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(Arena.MaxHp, _holder.CharacterModel.Hp);
     }
 
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.25f, true)]
+    [InlineData(0.4f, false)]
+    public void A_swing_strikes_who_steps_into_reach_only_while_it_sweeps(float arrival, bool isHit)
+    {
+        var victim = _arena.Spawn(z: 8f);
+        var bat = _arena.Arm(_holder, "Bat");
+
+        bat.Shot();
+        _arena.Rig.Wait(arrival);
+        victim.AvatarMoveController.SetPosition(Vector3.UnitZ * 1.2f);
+        _arena.Rig.Wait(0.05f);
+        victim.AvatarMoveController.SetPosition(Vector3.UnitZ * 8f);
+        _arena.Rig.Wait(0.5f);
+
+        Assert.Equal(isHit, victim.CharacterModel.Hp < Arena.MaxHp);
+    }
+
     public void Dispose() => _arena.Dispose();
 }

@@ -1,3 +1,4 @@
+using Ringfall.Game.Actors.Bots;
 using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Match.World;
 using Ringfall.Game.Profile.Items;
@@ -38,7 +39,8 @@ public sealed class DropBoxTests : IDisposable
     public void An_emptied_crate_closes_until_it_is_refilled_and_mirrored_changes_are_not_echoed()
     {
         var visitor = _arena.Spawn().AvatarHittingController;
-        var crate = _arena.AddCrate(0f, 1f, AidKit());
+        // A bot's walk to a crate may end this far from it.
+        var crate = _arena.AddCrate(0f, AiPathModel.NextWaypointDistance + 0.35f, AidKit());
         List<string> events = [];
         crate.OnEmpty += _ => events.Add("empty");
         _arena.DropBoxes.OnRemovedItemInDropbox += (_, _) => events.Add("taken");

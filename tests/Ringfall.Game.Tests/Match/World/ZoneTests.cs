@@ -1,5 +1,7 @@
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Physics;
+using Ringfall.Engine.Scenes;
+using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.World;
 using Ringfall.Game.Tests.Actors;
 
@@ -49,4 +51,41 @@ public sealed class ZoneTests : IDisposable
 
         Assert.Equal(Vector4.Zero, renderer.Material.CuttingPlane);
     }
+
+    [Fact]
+    public void What_the_cut_takes_off_a_building_is_closed_so_that_it_leaves_no_print_on_the_cut()
+    {
+        var engine = _arena.Rig.Engine;
+        var buildings = MapList.All(engine)
+            .SelectMany(map => map.Template.Instantiate(engine.Scene.Root).FindBelow<CutSceneObject>())
+            .Select(cut => cut.Owner)
+            .DistinctBy(building => building.Name);
+
+        Assert.All(buildings, building => Assert.Empty(OpenEdgesAboveTheCut(building)));
+    }
+
+    // An edge of a closed surface is walked once each way; one walked only once borders a hole.
+    private static IEnumerable<(Vector3, Vector3)> OpenEdgesAboveTheCut(SceneObject building)
+    {
+        var mesh = building.Get<MeshRenderer>().Mesh!;
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        var world = building.WorldMatrix;
+        Vector3 At(int index) => Round(Vector3.Transform(vertices[indices[index]].Position, world));
+
+        var edges = new List<(Vector3 From, Vector3 To)>();
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var corners = new[] { At(i), At(i + 1), At(i + 2) };
+            if (corners.Any(corner => corner.Y > CutSceneObject.CutHeight))
+                edges.AddRange(Enumerable.Range(0, 3).Select(k => (corners[k], corners[(k + 1) % 3])));
+        }
+
+        var walked = edges.ToHashSet();
+        return edges.Where(edge => edge.From.Y > CutSceneObject.CutHeight && edge.To.Y > CutSceneObject.CutHeight)
+            .Where(edge => !walked.Contains((edge.To, edge.From)))
+            .Distinct();
+    }
+
+    private static Vector3 Round(Vector3 point) =>
+        new(MathF.Round(point.X, 3), MathF.Round(point.Y, 3), MathF.Round(point.Z, 3));
 }
