@@ -24,13 +24,17 @@ public sealed class HostileRoomJourneys : OnlineJourney
     {
         var (ann, bob, eve) = MeetEve();
         var before = Describe(ann, bob);
+        var own = ann.Match.CharacterMediator.GetCharacterById(eve.Room!.LocalNumber)!;
+        var ownBefore = (own.IsLive, own.CharacterGameStats.SpawnTime, own.Position);
 
         foreach (var (code, content) in SoundEvents(actor: bob.Player.Id))
             Send(eve, code, content);
         Send(eve, Events.SyncGameTimer, 0f);
         Network.Run(2);
 
+        // An event that names another is not even taken as its sender's own.
         Assert.Equal(before, Describe(ann, bob));
+        Assert.Equal(ownBefore, (own.IsLive, own.CharacterGameStats.SpawnTime, own.Position));
     }
 
     [Fact]

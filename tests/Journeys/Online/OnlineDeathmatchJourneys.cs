@@ -2,6 +2,7 @@ using Ringfall.Driver;
 using Ringfall.Driver.Network;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Mathematics;
+using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Actions;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Entities;
@@ -50,6 +51,20 @@ public sealed class OnlineDeathmatchJourneys : OnlineJourney
         bob.LeaveResult();
         bob.GoOnline();
         Assert.True(bob.IsShown("Rooms/Empty"));
+    }
+
+    [Fact]
+    public void Ten_players_fill_a_room_agree_on_the_scores_and_leave_an_eleventh_outside()
+    {
+        var all = Enumerable.Range(1, 10).Select(seat => Party.Add($"Player{seat}")).ToArray();
+        Meet(EGameMode.Deathmatch, all);
+        Fight(all, until: () => all.Sum(game => ScoreOf(game.Player).Deaths) >= 3);
+
+        Assert.All(all, game => Assert.Equal(10, game.Match.CharacterMediator.Count));
+        AssertScoresAgree(all);
+        var late = Party.Add("Player11").GoOnline();
+        Assert.Equal("10/10", late.TextOf("Room/Players"));
+        Assert.False(late.Find("Room/Join").Get<Button>().Interactable);
     }
 
     [Fact]

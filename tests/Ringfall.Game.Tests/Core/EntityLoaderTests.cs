@@ -54,6 +54,18 @@ public sealed class EntityLoaderTests : IFailureScreen, IDisposable
     }
 
     [Fact]
+    public void A_switch_asked_for_during_another_is_refused_and_the_next_one_after_it_is_not()
+    {
+        _loader.LoadEntity(EEntityType.Lobby);
+        _rig.Wait(3.1f);
+        Assert.Equal((1, 0), (_lobby.Initializations, _lobby.Disposals));
+
+        _loader.LoadEntity(EEntityType.Lobby);
+        _rig.Wait(3.1f);
+        Assert.Equal((2, 1), (_lobby.Initializations, _lobby.Disposals));
+    }
+
+    [Fact]
     public void A_bootstrapper_that_throws_and_a_missing_entity_both_reach_the_failure_screen()
     {
         _lobby.IsBroken = true;
@@ -73,8 +85,13 @@ public sealed class EntityLoaderTests : IFailureScreen, IDisposable
 
         public int Disposals { get; private set; }
 
-        public void Initialization(SharedContainer sharedContainer, SceneObject? canvasObject) =>
+        public int Initializations { get; private set; }
+
+        public void Initialization(SharedContainer sharedContainer, SceneObject? canvasObject)
+        {
+            Initializations++;
             Canvas = IsBroken ? throw new InvalidOperationException("broken") : canvasObject;
+        }
 
         public void Dispose() => Disposals++;
     }

@@ -14,6 +14,7 @@ public sealed class EntityLoader(SceneObject canvas, SceneObject loadCanvasObjec
     private readonly List<EntityData> _entities = [];
     private SharedContainer _sharedContainer = null!;
     private EntityData? _currentEntity;
+    private EEntityType? _switchingTo;
 
     /// <summary>The entity on screen; <see cref="EEntityType.Loading"/> during a switch.</summary>
     public EEntityType ActiveEntity { get; private set; } = EEntityType.Loading;
@@ -35,7 +36,19 @@ public sealed class EntityLoader(SceneObject canvas, SceneObject loadCanvasObjec
         LoadEntity(startEntity);
     }
 
-    public void LoadEntity(EEntityType entityType) => StartRoutine(ShowingFailure(Switch(entityType)));
+    /// <summary>Starts a switch. One that is asked for while another is underway is refused.</summary>
+    public void LoadEntity(EEntityType entityType)
+    {
+        if (_switchingTo is { } underway)
+        {
+            Engine.Log.LogWarning(
+                "{Entity} was asked for on the way to {Underway}, and is not loaded.", entityType, underway);
+            return;
+        }
+
+        _switchingTo = entityType;
+        StartRoutine(ShowingFailure(Switch(entityType)));
+    }
 
     private IEnumerator<Wait> Switch(EEntityType entityType)
     {
@@ -64,6 +77,9 @@ public sealed class EntityLoader(SceneObject canvas, SceneObject loadCanvasObjec
             yield return Wait.Seconds(remaining);
 
         preloading?.Stop();
+
+        // The entity that is entered may go on to the next at once.
+        _switchingTo = null;
         Activate(entity);
     }
 
@@ -119,6 +135,7 @@ public sealed class EntityLoader(SceneObject canvas, SceneObject loadCanvasObjec
         }
         catch (Exception exception)
         {
+            _switchingTo = null;
             failureScreen.Show(exception);
             return false;
         }
