@@ -50,13 +50,16 @@ public sealed class ReadoutTests : IDisposable
     }
 
     [Fact]
-    public void The_feed_reuses_its_oldest_row_and_names_no_killer_for_an_own_death()
+    public void The_feed_reuses_its_oldest_row_and_names_no_killer_for_an_own_or_unowned_death()
     {
         foreach (var name in new[] { "A", "B", "C", "D" })
             _hud.GameEventsLogController.DrawEnter(name);
         _hud.GameEventsLogController.DrawKillEvent(_player, EDamageType.Grenade, _player);
 
-        Assert.Equal(["B", "C", "D", _player.Nickname], FeedTexts());
+        // No killer at all, by a way of dying that has no icon.
+        _hud.GameEventsLogController.DrawKillEvent(null, (EDamageType)99, _player);
+
+        Assert.Equal(["C", "D", _player.Nickname, _player.Nickname], FeedTexts());
         Rig.Wait(2.6f);
         Assert.Empty(FeedTexts());
     }
@@ -104,6 +107,29 @@ public sealed class ReadoutTests : IDisposable
         killCamera.CustomUpdate(0.2f);
         Assert.Equal((true, false), (input.InputEnabled, Rig.IsShown("KillCamera")));
         Assert.Equal(_player.Position, _arena.CameraController.OwnerPosition);
+    }
+
+    [Theory]
+    [InlineData(30, 22, 0.30f, 0.52f)]
+    [InlineData(90, 21, 0.90f, 1f)]
+    [InlineData(130, 22, 1f, 1f)]
+    public void The_experience_bars_fill_one_after_the_other_and_stop_at_full(
+        int exp, int gained, float held, float total)
+    {
+        var window = _hud.BattleResultWindow;
+        window.Initialization(Rig.Shared.AdController, _texts, Rig.Shared.PlayerData, Rig.Shared.EngineApi);
+        window.DrawPlayerProgress(currentLevel: 3, nextLevel: 4, exp, gained, needExp: 100);
+        window.Show(() => { });
+
+        Rig.Wait(1.5f + (held / 0.8f) + 0.1f);
+        Assert.Equal((held, 0f), (Fill("Held"), Fill("Gained")));
+
+        Rig.Wait(0.8f + ((total - held) / 0.8f) + 0.1f);
+        Assert.Equal((held, total), (Fill("Held"), Fill("Gained")));
+
+        // The colour is the last shape of a bar; the track lies under it.
+        float Fill(string bar) =>
+            MathF.Round(Rig.Find($"BattleResult/{bar}").Components.OfType<Shape>().Last().Fill, 2);
     }
 
     private (GameTimer Timer, IGameDrawInfoController InfoBar) StartRoyaleBar(float secondsLeft)
