@@ -85,6 +85,24 @@ public sealed class ReadoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, -60f)]
+    [InlineData(-45f, -60f)]
+    [InlineData(0f, 60f)]
+    public void A_kill_off_the_screen_is_marked_on_its_border_and_never_behind_the_weapon_slots(float x, float z)
+    {
+        var victim = _arena.Spawn(x: x, z: z);
+        _hud.OffScreenIndicator.Initialization(Rig.Engine.Canvas);
+        _hud.OffScreenIndicator.DrawKillIndicator(_player, EDamageType.Gun, victim);
+        Rig.Step(2);
+
+        var (marker, slots) = (Rig.Find("OffScreenKills/KillMarker").ScreenRect, Rig.Find("WeaponSlots").ScreenRect);
+        var screen = new Rect(Vector2.Zero, Rig.Engine.Viewport.Size);
+        Assert.True(screen.Contains(marker.Min) && screen.Contains(marker.Max), $"{marker} leaves the screen");
+        Assert.True(marker.Min.Y > slots.Max.Y, $"{marker} lies behind the slots at {slots}");
+        Assert.Equal(MathF.Sign(x), MathF.Sign(MathF.Round(marker.Center.X - screen.Center.X)));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_kill_camera_takes_the_controls_for_its_time_and_has_a_panel_only_for_a_killer(bool hasKiller)
