@@ -103,6 +103,28 @@ public sealed class ReadoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, 2f)]
+    [InlineData(-3f, 40f)]
+    public void The_players_kill_raises_the_held_weapons_reward_over_the_victim_and_on_the_screen(float x, float z)
+    {
+        var victim = _arena.Spawn(x: x, z: z);
+        var rifle = _arena.Arm(_player, "M16");
+        var decals = new KillRewardDecalsController(Rig.Shared.PoolWrapper, Rig.Engine.Canvas);
+        decals.Initialization(_player, _hud.KillRewardDecalParents);
+
+        decals.OnKillCharacter(victim, EDamageType.Gun, _player);
+        decals.OnKillCharacter(_player, EDamageType.Gun, _player);
+        Assert.False(Rig.IsShown("Decals/Amount"));
+
+        decals.OnKillCharacter(_player, EDamageType.Gun, victim);
+        Rig.Wait(0.5f);
+        var decal = Rig.Find("Decals/Amount").ScreenRect;
+        var screen = new Rect(Vector2.Zero, Rig.Engine.Viewport.Size);
+        Assert.Equal($"+{rifle.WeaponData.KillRewardAmount}", Rig.TextOf("Decals/Amount"));
+        Assert.True(screen.Contains(decal.Min) && screen.Contains(decal.Max), $"{decal} leaves the screen");
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_kill_camera_takes_the_controls_for_its_time_and_has_a_panel_only_for_a_killer(bool hasKiller)
