@@ -188,6 +188,13 @@ public sealed class MatchJourneys : IDisposable
 
         _game.WaitUntil(() => InputEnabled);
         Assert.InRange(Vector3.Distance(point.Position, _game.Player.Position), 0f, 2.1f);
+
+        // The full map draws the zone's ring where the zone stands and as wide as it is.
+        _game.Tap(Key.M);
+        var zone = map.DeathZoneController;
+        var (ring, middle) = (_game.Find("FullMap/Zone").ScreenRect, zone.Position.FromAbove() / world * picture.Size);
+        Assert.InRange(Vector2.Distance(picture.Center + middle, ring.Center), 0f, 1f);
+        Assert.InRange(ring.Width - zone.Diameter / world.X * picture.Width, -1.5f, 1.5f);
     }
 
     [Fact]

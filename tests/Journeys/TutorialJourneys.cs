@@ -17,9 +17,13 @@ public sealed class TutorialJourneys
         var stats = game.Shared.PlayerData.GameStats;
         stats.Level = level;
 
-        var progress = new List<string>();
-        Recruit.PlayTutorial(game, _ =>
+        var (progress, hits) = (new List<string>(), 0);
+        Recruit.PlayTutorial(game, lesson =>
         {
+            // Nothing in the yard hurts the recruit: the target stands unarmed and the blast falls short.
+            if (lesson == "walk")
+                game.Player.CharacterModel.OnHit += (_, _, _) => hits++;
+
             progress.Add(game.TextOf("Lessons"));
 
             // The keys of what has not been taught do nothing.
@@ -27,6 +31,7 @@ public sealed class TutorialJourneys
             Assert.False(game.IsShown("Roll") || game.Player.CharacterModel.IsInvulnerability);
         });
         Assert.Equal(["0/5", "2/5", "3/5", "4/5", "5/5"], [.. progress, game.TextOf("Lessons")]);
+        Assert.Equal(0, hits);
 
         game.Tap(Key.Enter);
         game.WaitFor(EEntityType.Lobby);

@@ -26,6 +26,7 @@ internal static class MatchCanvasLayout
         var radar = MiniMapLayout.Build(kit, root, out var openMap);
         var killFeed = GameEventsLogLayout.Build(kit, root);
         var controls = ControlsLayout.Build(kit, root);
+        offScreenIndicator.BottomRow = controls.WeaponsControllerView.Box;
 
         return root.Add(new GameSceneObjectStorage
         {

@@ -50,13 +50,16 @@ public sealed class ReadoutTests : IDisposable
     }
 
     [Fact]
-    public void The_feed_reuses_its_oldest_row_and_names_no_killer_for_an_own_death()
+    public void The_feed_reuses_its_oldest_row_and_names_no_killer_for_an_own_or_unowned_death()
     {
         foreach (var name in new[] { "A", "B", "C", "D" })
             _hud.GameEventsLogController.DrawEnter(name);
         _hud.GameEventsLogController.DrawKillEvent(_player, EDamageType.Grenade, _player);
 
-        Assert.Equal(["B", "C", "D", _player.Nickname], FeedTexts());
+        // No killer at all, by a way of dying that has no icon.
+        _hud.GameEventsLogController.DrawKillEvent(null, (EDamageType)99, _player);
+
+        Assert.Equal(["C", "D", _player.Nickname, _player.Nickname], FeedTexts());
         Rig.Wait(2.6f);
         Assert.Empty(FeedTexts());
     }
@@ -82,6 +85,46 @@ public sealed class ReadoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, -60f)]
+    [InlineData(-45f, -60f)]
+    [InlineData(0f, 60f)]
+    public void A_kill_off_the_screen_is_marked_on_its_border_and_never_behind_the_weapon_slots(float x, float z)
+    {
+        var victim = _arena.Spawn(x: x, z: z);
+        _hud.OffScreenIndicator.Initialization(Rig.Engine.Canvas);
+        _hud.OffScreenIndicator.DrawKillIndicator(_player, EDamageType.Gun, victim);
+        Rig.Step(2);
+
+        var (marker, slots) = (Rig.Find("OffScreenKills/KillMarker").ScreenRect, Rig.Find("WeaponSlots").ScreenRect);
+        var screen = new Rect(Vector2.Zero, Rig.Engine.Viewport.Size);
+        Assert.True(screen.Contains(marker.Min) && screen.Contains(marker.Max), $"{marker} leaves the screen");
+        Assert.True(marker.Min.Y > slots.Max.Y, $"{marker} lies behind the slots at {slots}");
+        Assert.Equal(MathF.Sign(x), MathF.Sign(MathF.Round(marker.Center.X - screen.Center.X)));
+    }
+
+    [Theory]
+    [InlineData(0f, 2f)]
+    [InlineData(-3f, 40f)]
+    public void The_players_kill_raises_the_held_weapons_reward_over_the_victim_and_on_the_screen(float x, float z)
+    {
+        var victim = _arena.Spawn(x: x, z: z);
+        var rifle = _arena.Arm(_player, "M16");
+        var decals = new KillRewardDecalsController(Rig.Shared.PoolWrapper, Rig.Engine.Canvas);
+        decals.Initialization(_player, _hud.KillRewardDecalParents);
+
+        decals.OnKillCharacter(victim, EDamageType.Gun, _player);
+        decals.OnKillCharacter(_player, EDamageType.Gun, _player);
+        Assert.False(Rig.IsShown("Decals/Amount"));
+
+        decals.OnKillCharacter(_player, EDamageType.Gun, victim);
+        Rig.Wait(0.5f);
+        var decal = Rig.Find("Decals/Amount").ScreenRect;
+        var screen = new Rect(Vector2.Zero, Rig.Engine.Viewport.Size);
+        Assert.Equal($"+{rifle.WeaponData.KillRewardAmount}", Rig.TextOf("Decals/Amount"));
+        Assert.True(screen.Contains(decal.Min) && screen.Contains(decal.Max), $"{decal} leaves the screen");
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_kill_camera_takes_the_controls_for_its_time_and_has_a_panel_only_for_a_killer(bool hasKiller)
@@ -104,6 +147,29 @@ public sealed class ReadoutTests : IDisposable
         killCamera.CustomUpdate(0.2f);
         Assert.Equal((true, false), (input.InputEnabled, Rig.IsShown("KillCamera")));
         Assert.Equal(_player.Position, _arena.CameraController.OwnerPosition);
+    }
+
+    [Theory]
+    [InlineData(30, 22, 0.30f, 0.52f)]
+    [InlineData(90, 21, 0.90f, 1f)]
+    [InlineData(130, 22, 1f, 1f)]
+    public void The_experience_bars_fill_one_after_the_other_and_stop_at_full(
+        int exp, int gained, float held, float total)
+    {
+        var window = _hud.BattleResultWindow;
+        window.Initialization(Rig.Shared.AdController, _texts, Rig.Shared.PlayerData, Rig.Shared.EngineApi);
+        window.DrawPlayerProgress(currentLevel: 3, nextLevel: 4, exp, gained, needExp: 100);
+        window.Show(() => { });
+
+        Rig.Wait(1.5f + (held / 0.8f) + 0.1f);
+        Assert.Equal((held, 0f), (Fill("Held"), Fill("Gained")));
+
+        Rig.Wait(0.8f + ((total - held) / 0.8f) + 0.1f);
+        Assert.Equal((held, total), (Fill("Held"), Fill("Gained")));
+
+        // The colour is the last shape of a bar; the track lies under it.
+        float Fill(string bar) =>
+            MathF.Round(Rig.Find($"BattleResult/{bar}").Components.OfType<Shape>().Last().Fill, 2);
     }
 
     private (GameTimer Timer, IGameDrawInfoController InfoBar) StartRoyaleBar(float secondsLeft)

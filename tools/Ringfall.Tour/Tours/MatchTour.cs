@@ -16,8 +16,16 @@ internal static class MatchTour
 
         using (new Autopilot(game))
         {
-            game.WaitUntil(() => player is { IsLive: true, CharacterGameStats.Kills: > 0 }, seconds: 120f);
-            game.Step(6);
+            // After a kill, at a moment when the player is up, every control is on the screen and the camera, which
+            // glides back from the killer after a death, has come round to the player.
+            game.WaitUntil(() => player.CharacterGameStats.Kills > 0, seconds: 120f);
+            do
+            {
+                game.WaitUntil(() => player.IsLive && game.IsShown("ActionHud"), seconds: 30f);
+                game.Wait(1.5f);
+            }
+            while (!player.IsLive || !game.IsShown("ActionHud"));
+
             studio.Shoot(game, "deathmatch");
 
             game.WaitUntil(() => game.Match.SceneObjectStorage.KillCameraView.IsActive, seconds: 120f);

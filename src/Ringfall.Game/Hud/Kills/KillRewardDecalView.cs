@@ -13,6 +13,7 @@ public sealed class KillRewardDecalView(AlphaGroup canvasGroup, Label valueText,
     private const float UpSpeed = 2.2f;
     private const float FadeSpeed = 0.45f;
     private const float LifeTime = 1.6f;
+    private const float EdgeRoom = 8f;
 
     private Canvas? _canvas;
     private Vector3 _position;
@@ -32,8 +33,11 @@ public sealed class KillRewardDecalView(AlphaGroup canvasGroup, Label valueText,
         if (_canvas is null)
             return;
 
+        // Over a victim at the edge of the screen the reward still reads in full.
         _yOffset += deltaTime * UpSpeed;
-        Box.GlideToScreen(_canvas.WorldToScreenPoision(_position + Vector3.UnitY * _yOffset));
+        var place = _canvas.WorldToScreenPoision(_position + Vector3.UnitY * _yOffset);
+        var half = Box.ScreenRect.Size / 2f + new Vector2(EdgeRoom);
+        Box.GlideToScreen(Vector2.Clamp(place, half, Vector2.Max(half, Engine.Viewport.Size - half)));
         canvasGroup.Alpha -= FadeSpeed * deltaTime;
 
         _despawnTimer -= deltaTime;

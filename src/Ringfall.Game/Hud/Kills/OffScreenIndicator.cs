@@ -17,6 +17,9 @@ public sealed class OffScreenIndicator(IReadOnlyList<DeathScreenIndicator> death
     private int _currentIndex;
     private Canvas? _canvas;
 
+    /// <summary>The row along the bottom of the screen that the markers keep above while it is shown.</summary>
+    public LayoutBox? BottomRow { get; set; }
+
     public void Initialization(Canvas canvas) => _canvas = canvas;
 
     public void DrawKillIndicator(ICharacter? killer, EDamageType damageType, ICharacter killed)
@@ -54,8 +57,10 @@ public sealed class OffScreenIndicator(IReadOnlyList<DeathScreenIndicator> death
         if (!marker.IsActive)
             return;
 
-        var halfSize = screen.Size / 2f - new Vector2(EdgeBuffer);
-        marker.Box.GlideToScreen(screen.Center + HudKit.OnBorder(point - screen.Center, halfSize));
+        // A marker behind the weapon slots would read as part of them.
+        var floor = BottomRow is { IsActiveInScene: true } row ? row.ScreenRect.Max.Y : 0f;
+        var frame = Rect.Between(new Vector2(EdgeBuffer, floor + EdgeBuffer), screen.Max - new Vector2(EdgeBuffer));
+        marker.Box.GlideToScreen(frame.Center + HudKit.OnBorder(point - frame.Center, frame.Size / 2f));
         marker.Alpha -= FadeSpeed * deltaTime;
         if (marker.Alpha <= SpentAlpha)
             marker.Alpha = 0f;

@@ -15,7 +15,7 @@ internal static class OffScreenIndicatorLayout
 
     private static DeathScreenIndicator Marker(Kit kit, LayoutBox layer)
     {
-        var disc = kit.Disc(Theme.Ink.WithAlpha(0.7f), 34f).With(kit.Icon("Skull", 22f))
+        var disc = kit.Disc(Theme.Ink.WithAlpha(0.7f), 34f).Named("KillMarker").With(kit.Icon("Skull", 22f))
             .At(Anchor.Center).Hidden().In(layer);
 
         return new DeathScreenIndicator(disc.Box.Add(new AlphaGroup { Alpha = 0f }));

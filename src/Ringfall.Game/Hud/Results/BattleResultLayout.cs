@@ -13,7 +13,8 @@ internal static class BattleResultLayout
         var standing = Standing(kit, title);
         var award = Award(kit);
         var progress = Progress(kit);
-        var exit = kit.PrimaryButton("Continue", "RESULT_CONTINUE").Large().Wide(340f).OnKey(Key.Enter, Key.Escape);
+        var exit = kit.PrimaryButton("Continue", "RESULT_CONTINUE").Large().Wide(340f).OnKey(Key.Enter, Key.Escape)
+            .With(kit.KeyCap("Enter").CenteredOn(Anchor.BottomRight, -40f));
 
         var panel = kit.Panel(kit.Row(standing, award.Growing()).Across(Align.Stretch).Spaced(Theme.WideGap), progress)
             .Wide(820f).Padded(20f).Spaced(Theme.WideGap).Rounded(20f);
@@ -74,8 +75,8 @@ internal static class BattleResultLayout
         var current = kit.Heading().Left().Wide(190f);
         var next = kit.Heading().Colored(Theme.Dim).Right().At(Anchor.Right);
         var figures = kit.Caption().Colored(Theme.Green).At(Anchor.Center);
-        var gained = kit.Bar(Theme.Green, 22f);
-        var held = kit.Plate(Theme.Cyan, Surface.Round).In(gained);
+        var gained = kit.Bar(Theme.Green, 22f).Named("Gained");
+        var held = kit.Plate(Theme.Cyan, Surface.Round).Named("Held").In(gained);
         held.Gloss = gained.Gloss;
 
         return kit.Card(kit.Row(current, figures, next).Along(Align.Start), gained).Padded(Theme.WideGap).Box

@@ -109,6 +109,23 @@ public sealed class ShippedMapTests : IDisposable
     }
 
     [Fact]
+    public void The_tutorial_map_serves_no_mode_and_sets_the_target_straight_ahead_within_the_locks_reach()
+    {
+        // The target lock reaches 8 units; from the fifth lesson on, the recruit can neither walk nor turn.
+        const float LockReach = 8f;
+        Load("TUTORIAL_MAP");
+        var start = Assert.Single(_plan.PointsOf(MapPointKind.Wait));
+        var (target, marker) = (Assert.Single(Points(MapPointKind.Spawn)), Assert.Single(Points(MapPointKind.Marker)));
+
+        Assert.Empty(_plan.Header.Modes);
+        Assert.True(Vector3.Distance(start.Position, marker) > 4f);
+        Assert.InRange(Vector3.Distance(start.Position, target), 3f, LockReach - 0.5f);
+
+        var ahead = start.Rotation.Rotate(Vector3.UnitZ).Yaw();
+        Assert.InRange(MathF.Abs(Scalars.DeltaAngle(ahead, (target - start.Position).Yaw())), 0f, 5f);
+    }
+
+    [Fact]
     public void A_map_makes_its_scenery_only_once_a_renderer_watches()
     {
         Load("Harbour");
