@@ -26,7 +26,8 @@ public static class Standings
     public static int PlaceOf(this IEnumerable<ICharacter> ranking, ICharacter character) =>
         ranking.TakeWhile(other => other != character).Count() + 1;
 
-    private static TimeSpan Survival(ICharacter character) => character.IsLive
+    /// <summary>How long a character has lived since its last spawn, counted on the engine's clock.</summary>
+    internal static TimeSpan Survival(ICharacter character) => character.IsLive
         ? TimeSpan.MaxValue
         : character.CharacterGameStats.DeathsTime - character.CharacterGameStats.SpawnTime;
 }
