@@ -11,8 +11,9 @@ public sealed class StandingsTests
     {
         using var match = new ProvingGround();
         var (first, second) = (match.AddDummy(4f, 0f), match.AddDummy(8f, 0f));
+        var characters = match.Entities.CharacterMediator.GetCharacters();
 
-        Assert.Equal([match.Player, first, second], Standings.ByScore(match.Entities.CharacterMediator.GetCharacters()));
+        Assert.Equal([match.Player, first, second], Standings.ByScore(characters));
     }
 
     [Fact]

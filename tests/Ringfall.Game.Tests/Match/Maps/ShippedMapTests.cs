@@ -5,7 +5,9 @@ using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Navigation;
 using Ringfall.Engine.Physics;
 using Ringfall.Engine.Scenes;
+using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core;
+using Ringfall.Game.Match.Battleroyale;
 using Ringfall.Game.Match.Maps;
 using Ringfall.Game.Match.Maps.Plans;
 using Ringfall.Game.Match.World;
@@ -14,10 +16,11 @@ namespace Ringfall.Game.Tests.Match.Maps;
 
 public sealed class ShippedMapTests : IDisposable
 {
-    private const float BodyRadius = 0.4f;
+    private const float BodyRadius = CharacterTemplate.Radius;
     private const float SpawnScatter = 2f;
     private const float WaitScatter = 3f;
-    private const float DropHeight = 15f;
+    private const float DropHeight = BattleroyaleEndLangingStage.DropHeight;
+    private const float SkyHeight = 40f;
 
     private readonly GameRig _rig = new();
     private MapPlan _plan = null!;
@@ -45,7 +48,7 @@ public sealed class ShippedMapTests : IDisposable
             Assert.True(Points(MapPointKind.Wait).Count >= waits);
             Assert.True(Points(MapPointKind.Crate).Count >= crates);
             Assert.NotEmpty(_map.FindBelow<ExplosiveBarrel>());
-            Assert.NotEmpty(_map.FindBelow<CutSceneObject>());
+            Assert.NotEmpty(Buildings());
         });
     }
 
@@ -56,11 +59,17 @@ public sealed class ShippedMapTests : IDisposable
         Load(key);
         var grid = _map.Get<NavigationGrid>();
         var center = _plan.ZoneCenter.OnGround();
+        Assert.True(grid.IsWalkable(center), "The zone closes where nobody can stand.");
 
         AssertNone(
             from point in _plan.Points
             from problem in ProblemsAt(point)
             select $"{point.Kind} at {point.Position.FromAbove():0.#} {problem}");
+
+        AssertNone(
+            from building in Buildings()
+            where !grid.AreConnected(building.Position, center)
+            select $"{building.Model.Name} at {building.Position.FromAbove():0.#} cannot be entered");
 
         IEnumerable<string> ProblemsAt(MapPoint point)
         {
@@ -87,9 +96,16 @@ public sealed class ShippedMapTests : IDisposable
             select $"{a} is close to {b}");
 
         var zone = _map.Get<IDeathZoneController>();
-        zone.Initialization(140f);
+        zone.Initialization(BattleroyaleEndLangingStage.ZoneSeconds);
         Assert.All(spawns, spawn =>
             Assert.True(Vector3.Distance(spawn, zone.Position) + SpawnScatter + BodyRadius < zone.Radius));
+
+        // Whoever drops is inside the zone's own volume from the top of the fall to the ground.
+        var probes = spawns.SelectMany(spawn => new[] { spawn, spawn + Vector3.UnitY * (DropHeight + 2f) })
+            .Select(place => ZoneProbe.At(_rig.Engine.Scene.Root, place))
+            .ToList();
+        _rig.Step();
+        AssertNone(probes.Where(probe => !probe.IsInside).Select(probe => $"{probe.Owner.Position} is outside"));
     }
 
     [Theory]
@@ -100,12 +116,33 @@ public sealed class ShippedMapTests : IDisposable
         var half = _plan.Header.PictureSize / 2f;
 
         Assert.All(_plan.Edge.Points, corner => Assert.True(MathF.Abs(corner.X) < half && MathF.Abs(corner.Y) < half));
+        Assert.True(((_plan.Edge.Min + _plan.Edge.Max) / 2f).Length() < half / 10f, "The map is off the origin.");
         Assert.All(Enumerable.Range(0, 360), degrees =>
         {
             var outward = Rotations.Yaw(degrees).Rotate(Vector3.UnitZ);
             Assert.True(Physics.Raycast(Vector3.UnitY * DropHeight, outward, out var hit, 2f * half));
             Assert.InRange(_plan.Edge.DistanceTo(hit.Point.FromAbove()), -1f, 0.1f);
+            Assert.Equal(Tags.Obstacle, hit.Collider.Owner.Tag);
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void Ground_points_stand_on_obstacle_ground_under_an_open_sky(string key)
+    {
+        Load(key);
+        var around = Enumerable.Range(0, 8)
+            .Select(eighth => Rotations.Yaw(45f * eighth).Rotate(Vector3.UnitZ) * (SpawnScatter + BodyRadius))
+            .Append(Vector3.Zero);
+
+        AssertNone(
+            from spawn in Points(MapPointKind.Spawn)
+            from offset in around
+            let top = spawn + offset + Vector3.UnitY * SkyHeight
+            where !Physics.Raycast(top, -Vector3.UnitY, out var hit, 2f * SkyHeight)
+                || hit.Collider.Owner is not { Name: "Floor", Tag: Tags.Obstacle }
+                || MathF.Abs(hit.Point.Y) > 0.01f
+            select $"{(spawn + offset).FromAbove():0.#} is covered");
     }
 
     [Fact]
@@ -156,7 +193,28 @@ public sealed class ShippedMapTests : IDisposable
         _map.Get<NavigationGrid>().Scan();
     }
 
+    /// <summary>The buildings within the fence; those beyond it are scenery.</summary>
+    private IEnumerable<PlacedProp> Buildings() => _plan.Props.Where(prop =>
+        prop.Inside is not null && _plan.Edge.DistanceTo(prop.Position.FromAbove()) < 0f);
+
     private List<Vector3> Points(MapPointKind kind) => [.. _plan.PointsOf(kind).Select(point => point.Position)];
+
+    /// <summary>A body that feels whether it is within the zone.</summary>
+    private sealed class ZoneProbe : Component, ITriggerListener
+    {
+        public bool IsInside { get; private set; }
+
+        public static ZoneProbe At(SceneObject parent, Vector3 place)
+        {
+            var probe = parent.CreateChild("Probe", place);
+            probe.Add(new Body(probe.Add(new Collider(ColliderShape.Sphere(BodyRadius)))) { UseGravity = false });
+            return probe.Add(new ZoneProbe());
+        }
+
+        void ITriggerListener.OnTriggerEntered(SceneObject other) => IsInside |= other.Tag == Tags.DeathArea;
+
+        void ITriggerListener.OnTriggerExited(SceneObject other) => IsInside &= other.Tag != Tags.DeathArea;
+    }
 
     /// <summary>What stands in the room that a point needs; for a ground point, all the way up to the drop.</summary>
     private IEnumerable<string> SolidsAround(MapPoint point)
