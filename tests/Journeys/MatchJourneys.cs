@@ -24,8 +24,11 @@ public sealed class MatchJourneys : IDisposable
 
     private IPlayerDailyTasksStorage DailyTasks => _game.Shared.PlayerData.DailyTasksStorage;
 
-    private int Coins => new CurrencyStorage(_game.Shared.EngineResourceProvider, _game.Engine.Preferences)
-        .GetCurrency(ECurrencyType.Soft);
+    private int Coins => Wallet.GetCurrency(ECurrencyType.Soft);
+
+    private int Gems => Wallet.GetCurrency(ECurrencyType.Hard);
+
+    private CurrencyStorage Wallet => new(_game.Shared.EngineResourceProvider, _game.Engine.Preferences);
 
     private bool InputEnabled => _game.Match.SceneObjectStorage.InputController.InputEnabled;
 
@@ -38,20 +41,27 @@ public sealed class MatchJourneys : IDisposable
     [InlineData(EGameMode.Battleroyale, "Outpost")]
     public void A_match_is_played_to_its_end_and_pays_what_its_result_shows(EGameMode mode, string map)
     {
-        var (coins, objects) = (Coins, CountBodies());
+        var (coins, gems, objects) = (Coins, Gems, CountBodies());
+        var complete = mode == EGameMode.Deathmatch
+            ? EDailyTasksType.CompleteDeathmatch
+            : EDailyTasksType.CompleteBattleroyale;
+        HandOutDailyTask(complete);
         _game.StartMatch(mode, map);
         using var referee = new MatchReferee(_game);
 
         _game.PlayToResult();
-        var reward = _game.Shared.PlayerLevelDataProvider.Require(1).SoftReward + Stats.SoftReward;
+        var level = _game.Shared.PlayerLevelDataProvider.Require(1);
+        var (reward, hardReward) = (level.SoftReward + Stats.SoftReward, level.HardReward);
         Assert.Equal(reward, int.Parse(_game.TextOf("CoinReward"), CultureInfo.InvariantCulture));
+        Assert.Equal(hardReward, int.Parse(_game.TextOf("GemReward"), CultureInfo.InvariantCulture));
         _game.LeaveResult();
 
         var play = mode == EGameMode.Deathmatch ? EGeneralTaskType.PLAY_DEATHMATCH : EGeneralTaskType.PLAY_BATTLEROYALE;
-        Assert.Equal(coins + reward, Coins);
+        Assert.Equal((coins + reward, gems + hardReward), (Coins, Gems));
         Assert.Equal((1, 0), (Stats.GameCount, Stats.SoftReward));
         Assert.InRange(Stats.Exp, 20, 23);
         Assert.Equal(1, _game.Shared.PlayerData.GeneralTaskStorage.GetProgress(play));
+        Assert.Equal(1, DailyTasks.GetDailyTaskProgressDataBySlot(0)?.Progress);
         Assert.True(_game.Shared.PlayerData.BattlePass is { RankProgress: 1 } or { CurrentRank: > 1 });
 
         Assert.Null(referee.Escape);

@@ -11,20 +11,28 @@ internal static class SimBench
 {
     private const int DefaultSeeds = 3;
 
-    /// <param name="arguments">The number of seeds for each map, if not the default.</param>
+    /// <param name="arguments">The number of seeds, each of which plays every map once, if not the default.</param>
     public static void Run(Report report, string[] arguments)
     {
         var seeds = arguments is [var text] ? int.Parse(text, CultureInfo.InvariantCulture) : DefaultSeeds;
+        var verdicts = new List<(EGameMode Mode, MatchReferee Referee)>();
+        for (var seed = 1; seed <= seeds; seed++)
+        {
+            // An engine of its own for each seed, which fails as it closes if anything logged an error.
+            using var refereed = new GameDriver(seed).StartInLobby();
+            verdicts.AddRange(refereed.PlayableMaps().Select(match => (match.Mode, Referee(refereed, match))));
+        }
+
+        // A round as long as the timed one to warm up in, so that the timed one meets no first-time costs.
         using var game = new GameDriver().StartInLobby();
         var matches = game.PlayableMaps().SelectMany(map => Enumerable.Repeat(map, seeds)).ToList();
-
-        // The refereed round is the warm-up too: the referee's own cost stays out of the timed one.
-        var verdicts = matches.Select(match => (match.Mode, Referee: Referee(game, match.Mode, match.Map))).ToList();
+        matches.ForEach(match => Referee(game, match));
         var modes = matches.GroupBy(match => match.Mode).Select(mode => Time(game, mode)).ToList();
 
         report.Figure("times_real_time", modes.Min(mode => mode.TimesRealTime));
         report.Figure("tick_p99_us", modes.Max(mode => mode.TickP99));
         report.Figure("alloc_bytes_per_tick", modes.Max(mode => mode.BytesPerTick));
+        report.Figure("seeds", seeds);
         report.Figure("matches", verdicts.Count);
         report.Figure("left_the_map", verdicts.Count(verdict => verdict.Referee.Escape is not null));
         report.Figure("longest_idle_bot_s", verdicts.Max(verdict => verdict.Referee.LongestIdleSeconds));
@@ -33,9 +41,10 @@ internal static class SimBench
             .Min(verdict => verdict.Referee.BotKills));
     }
 
-    private static MatchReferee Referee(GameDriver game, EGameMode mode, string map)
+    /// <summary>Plays a match to its end, which it must reach in time, and says how it went.</summary>
+    private static MatchReferee Referee(GameDriver game, (EGameMode Mode, string Map) match)
     {
-        game.StartMatch(mode, map);
+        game.StartMatch(match.Mode, match.Map);
         using var referee = new MatchReferee(game);
         game.PlayToResult();
         game.LeaveResult();

@@ -1,7 +1,9 @@
 using Ringfall.Engine.Mathematics;
-using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Characters;
 using Ringfall.Game.Core;
+using Ringfall.Game.Match.Maps;
+using Ringfall.Game.Match.Maps.Plans;
+using Ringfall.Game.Match.Maps.Terrain;
 using Ringfall.Game.Match.World;
 
 namespace Ringfall.Driver;
@@ -12,18 +14,20 @@ public sealed class MatchReferee : IDisposable
     private const float Fallen = -1f;
     private const float StillRadius = 0.5f;
 
+    // A body may lean against the fence, but its middle never passes it.
+    private const float FenceTolerance = 0.5f;
+
     private readonly GameDriver _game;
     private readonly ICharacterMediator _characters;
     private readonly IDeathZoneController _zone;
-    private readonly Rect _map;
+    private readonly Region _edge;
     private readonly Dictionary<ICharacter, (Vector3 Place, double Since)> _rests = [];
 
     public MatchReferee(GameDriver game)
     {
         var map = game.Match.MapController;
         (_game, _characters, _zone) = (game, game.Match.CharacterMediator, map.DeathZoneController);
-        var picture = map.MiniMapInfo;
-        _map = Rect.Between(picture.SouthWest.Position.FromAbove(), picture.NorthEast.Position.FromAbove());
+        _edge = game.Engine.Resources.Get<MapPlan>($"{MapList.Folder}/{map.CurrentMapGo!.Name}").Edge;
         _characters.OnKillCharacter += (killer, _, killed) =>
             BotKills += killer is { IsBot: true } && killed.IsBot && killer != killed ? 1 : 0;
         game.OnTicked += Watch;
@@ -34,7 +38,7 @@ public sealed class MatchReferee : IDisposable
     /// <summary>The longest that a living bot without a target has stood in one place while the fight was on.</summary>
     public double LongestIdleSeconds { get; private set; }
 
-    /// <summary>The place where someone was first seen off the map, if anyone was.</summary>
+    /// <summary>The place where someone was first seen beyond the fence or below the ground, if anyone was.</summary>
     public Vector3? Escape { get; private set; }
 
     public void Dispose() => _game.OnTicked -= Watch;
@@ -46,7 +50,8 @@ public sealed class MatchReferee : IDisposable
         foreach (var character in _characters.GetCharacters())
         {
             var place = character.Position;
-            if (isFighting && character.IsLive && (place.Y < Fallen || !_map.Contains(place.FromAbove())))
+            var isAway = place.Y < Fallen || _edge.DistanceTo(place.FromAbove()) > FenceTolerance;
+            if (isFighting && character.IsLive && isAway)
                 Escape ??= place;
 
             var isIdle = isFighting && character is { IsBot: true, IsLive: true, CharacterModel.Target: null };
