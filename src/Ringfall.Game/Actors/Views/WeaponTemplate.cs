@@ -25,6 +25,18 @@ public static class WeaponTemplate
 
     public static string PathOf(string key) => $"Weapons/{key}";
 
+    /// <summary>Makes a weapon's model and sounds ahead of the first time that it is taken in hand.</summary>
+    public static void Prepare(ResourceLibrary resources, string key)
+    {
+        var style = WeaponStyles.All.First(weapon => weapon.Key == key).Style;
+        resources.Get<Mesh>(FigureModels.Weapon(key));
+        foreach (var sound in new[] { style.ShotSound, style.ReloadSound, style.HitSound })
+        {
+            if (sound is not null)
+                resources.Get<SoundClip>(SoundPath(sound));
+        }
+    }
+
     public static void Register(ResourceLibrary resources)
     {
         foreach (var (key, style) in WeaponStyles.All)
@@ -34,7 +46,7 @@ public static class WeaponTemplate
     private static void Build(SceneObject root, string key, WeaponStyle style)
     {
         var resources = root.Engine.Resources;
-        SoundClip? Clip(string? name) => name is null ? null : resources.Get<SoundClip>($"Sounds/{name}");
+        SoundClip? Clip(string? name) => name is null ? null : resources.Get<SoundClip>(SoundPath(name));
 
         root.LocalScale = style.Scale;
         var mesh = resources.Get<Mesh>(FigureModels.Weapon(key));
@@ -56,6 +68,8 @@ public static class WeaponTemplate
         };
         root.Add(new WeaponView(parts, style));
     }
+
+    private static string SoundPath(string name) => $"Sounds/{name}";
 
     private static Trigger AlongBarrel(float length, float thickness, float height) =>
         new(ColliderShape.Box(new Vector3(length, thickness, thickness)), new Vector3(length / 2f, height, 0f));

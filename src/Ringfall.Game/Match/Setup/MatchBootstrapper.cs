@@ -28,8 +28,16 @@ public abstract class MatchBootstrapper(IEntityLoader entityLoader, IMapControll
 
     protected SharedContainer Shared { get; private set; } = null!;
 
-    public IEnumerator<Wait> Preload(SharedContainer sharedContainer) =>
-        MapList.Preload(Engine, ForeseeMap(sharedContainer, mapController));
+    public IEnumerator<Wait> Preload(SharedContainer sharedContainer)
+    {
+        IEnumerator<Wait>[] parts =
+            [MapList.Preload(Engine, ForeseeMap(sharedContainer, mapController)), MatchPreload.Run(sharedContainer)];
+        foreach (var part in parts)
+        {
+            while (part.MoveNext())
+                yield return part.Current;
+        }
+    }
 
     public void Initialization(SharedContainer sharedContainer, SceneObject? canvasObject)
     {
