@@ -27,7 +27,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>The direction from the camera through a place in interface units.</summary>
-    public Vector3 ScreenToDirection(Vector2 screen) =>
+    private Vector3 ScreenToDirection(Vector2 screen) =>
         Owner.Rotation.Rotate(new Vector3(screen - Engine.Viewport.Size / 2f, FocalLength)).Normalized();
 
     /// <summary>The point at a height that lies under a place in interface units; none beyond the horizon.</summary>
