@@ -3,9 +3,6 @@ using Ringfall.Tour.Tours;
 
 namespace Ringfall.Tour;
 
-/// <summary>A walk through some screens. A wordy one is taken in Russian too, whose texts run longest.</summary>
-internal sealed record Tour(string Name, Action<Studio> Run, bool IsWordy = false);
-
 /// <summary>Every tour, and which of them a run takes in which language.</summary>
 internal static class Itinerary
 {

@@ -41,7 +41,7 @@ public sealed class SceneRenderer : IDisposable
 
         var lens = Lens.Of(camera, _engine.Viewport.Aspect, blend);
         var time = _engine.Clock.Time - (1f - blend) * _engine.Clock.DeltaTime;
-        _gatherer.Gather(camera, lens, time, blend);
+        _gatherer.Gather(lens, time, blend);
         DrawToWindow(lens, time);
     }
 

@@ -2,15 +2,6 @@ using Ringfall.Engine.Ui;
 
 namespace Ringfall.Desktop.Widgets;
 
-/// <summary>A place in a texture; its v runs from the bottom of the picture to its top.</summary>
-internal readonly record struct TextureRegion(uint Texture, Rect Uv)
-{
-    public TextureRegion Part(Rect share) => this with { Uv = new(Uv.Min + share.Min * Uv.Size, share.Size * Uv.Size) };
-}
-
-/// <summary>A corner of a plain triangle, with a premultiplied colour.</summary>
-internal readonly record struct ColoredPoint(Vector2 Position, Vector4 Color);
-
 /// <summary>One rectangle to draw, in the units of its box, with premultiplied colours.</summary>
 internal record struct Quad(Rect Area, Vector4 Top, Vector4 Bottom)
 {

@@ -15,13 +15,8 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 200f;
 
-    /// <summary>One bit for each layer that the camera sees.</summary>
-    public int LayerMask { get; set; } = ~0;
-
     /// <summary>Interface units on the screen for each world unit, at a distance of 1.</summary>
     private float FocalLength => Engine.Viewport.Size.Y / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f);
-
-    public bool Sees(SceneObject sceneObject) => (LayerMask & (1 << sceneObject.Layer)) != 0;
 
     /// <summary>A point's place in interface units, and as z its distance ahead: negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
@@ -32,7 +27,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>The direction from the camera through a place in interface units.</summary>
-    public Vector3 ScreenToDirection(Vector2 screen) =>
+    private Vector3 ScreenToDirection(Vector2 screen) =>
         Owner.Rotation.Rotate(new Vector3(screen - Engine.Viewport.Size / 2f, FocalLength)).Normalized();
 
     /// <summary>The point at a height that lies under a place in interface units; none beyond the horizon.</summary>

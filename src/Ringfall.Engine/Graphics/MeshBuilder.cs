@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ringfall.Engine.Graphics;
 
 /// <summary>Collects faces into a mesh. Its properties apply to whatever is added after they are set.</summary>
@@ -10,7 +8,6 @@ public sealed class MeshBuilder
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<MeshPart> _parts = [MeshPart.Root];
-    private readonly List<Bounds> _props = [];
 
     public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
 
@@ -28,14 +25,6 @@ public sealed class MeshBuilder
     public float Mottle { get; set; }
 
     public IReadOnlyList<MeshPart> Parts => _parts;
-
-    /// <summary>Sets where the next shapes stand and their colour.</summary>
-    public MeshBuilder At(Vector3 position, Rgba color, Quaternion? rotation = null)
-    {
-        Transform = Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) with { Translation = position };
-        Color = color;
-        return this;
-    }
 
     /// <summary>Adds a part that hangs on the current one, and returns its index.</summary>
     public int AddPart(string name, Matrix4x4 rest)
@@ -68,23 +57,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds a finished mesh at the current transform, its colours multiplied by the current colour.</summary>
-    public MeshBuilder Add(Mesh mesh)
-    {
-        var first = _vertices.Count;
-        mesh.PlaceVertices(Transform, Color, (byte)Part, _vertices);
-        foreach (var index in mesh.Indices)
-            _indices.Add(first + index);
-
-        if (Transform.GetDeterminant() < 0f)
-            CollectionsMarshal.AsSpan(_indices)[^mesh.Indices.Length..].Reverse();
-
-        _props.AddRange(mesh.Props.Select(prop => prop.Transformed(Transform)));
-        return this;
-    }
-
     public Mesh Build(string name = "Mesh") =>
-        new(name, [.. _vertices], [.. _indices], [.. _parts], _props.Count == 0 ? null : [.. _props]);
+        new(name, [.. _vertices], [.. _indices], [.. _parts], props: null);
 
     /// <summary>Noise from -1 to 1 that depends on the place alone, so that faces which meet stay together.</summary>
     private static float Noise(Vector3 point, uint stream)

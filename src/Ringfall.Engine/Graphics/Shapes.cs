@@ -103,7 +103,7 @@ public static class Shapes
         mesh.Face(Circle(radius, 0f, sides));
 
     /// <summary>Skins rings of equal length, each running clockwise as seen from beyond the last.</summary>
-    public static MeshBuilder Loft(this MeshBuilder mesh, IReadOnlyList<Vector3[]> rings, bool capped = true)
+    private static MeshBuilder Loft(this MeshBuilder mesh, IReadOnlyList<Vector3[]> rings, bool capped = true)
     {
         foreach (var (lower, upper) in rings.Zip(rings.Skip(1)))
         {

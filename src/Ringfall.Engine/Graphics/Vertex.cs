@@ -7,15 +7,3 @@ namespace Ringfall.Engine.Graphics;
 /// <param name="Part">The index of the mesh's part that carries the face.</param>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, byte Part, Finish Finish);
-
-/// <summary>How a face takes light and textures.</summary>
-public enum Finish : byte
-{
-    Plain,
-
-    /// <summary>Shows its full colour, in shade too.</summary>
-    Glowing,
-
-    /// <summary>Is painted over by the material's texture.</summary>
-    Skinnable,
-}

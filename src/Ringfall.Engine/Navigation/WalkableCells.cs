@@ -5,7 +5,7 @@ namespace Ringfall.Engine.Navigation;
 /// <summary>Square cells of ground, numbered row by row, each blocked or part of a connected region.</summary>
 internal sealed class WalkableCells
 {
-    public const float CellSize = 0.5f;
+    private const float CellSize = 0.5f;
 
     private const int Blocked = 0;
     private const int Unassigned = -1;

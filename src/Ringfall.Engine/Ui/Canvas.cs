@@ -45,7 +45,7 @@ public sealed class Canvas : IWidget
     /// <summary>True while a widget is shown, interactable, under no modal box, and nobody is typing.</summary>
     public bool AcceptsKeys(IWidget widget) => Focused is null && IsReachable(widget.Box);
 
-    internal bool IsReachable(LayoutBox box) => HitTest.TakesInput(box) && !HitTest.IsUnderModal(box);
+    private bool IsReachable(LayoutBox box) => HitTest.TakesInput(box) && !HitTest.IsUnderModal(box);
 
     internal void InvalidateLayout() => _laidOutFor = null;
 

@@ -2,17 +2,6 @@ using Ringfall.Engine.Graphics;
 
 namespace Ringfall.Engine.Ui;
 
-/// <summary>How a picture meets a box of other proportions.</summary>
-public enum ImageFit
-{
-    /// <summary>All of it is shown, centred.</summary>
-    Contain,
-
-    /// <summary>It fills the box and loses its edges.</summary>
-    Cover,
-    Stretch,
-}
-
 /// <summary>A sprite, tinted by the colour; without a sprite nothing is drawn.</summary>
 public sealed class Image : Surface
 {

@@ -89,7 +89,7 @@ public sealed partial class LayoutBox(string name, SceneObject parent) : SceneOb
     /// <summary>The box in the interface units of the screen.</summary>
     public Rect ScreenRect => Bounds.Transform(ToScreenMatrix);
 
-    public Matrix3x2 ToScreenMatrix => ParentBox is { } above ? ToParentMatrix * above.ToScreenMatrix : ToParentMatrix;
+    private Matrix3x2 ToScreenMatrix => ParentBox is { } above ? ToParentMatrix * above.ToScreenMatrix : ToParentMatrix;
 
     public Matrix3x2 ToParentMatrix
     {

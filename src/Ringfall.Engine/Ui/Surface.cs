@@ -2,15 +2,6 @@ using Ringfall.Engine.Mathematics;
 
 namespace Ringfall.Engine.Ui;
 
-/// <summary>The way in which a partly filled surface grows.</summary>
-public enum FillMode
-{
-    LeftToRight,
-
-    /// <summary>Like a clock's hand, from the top.</summary>
-    Radial,
-}
-
 /// <summary>A visual that covers its box, or a share of it.</summary>
 public abstract class Surface : Visual
 {

@@ -6,7 +6,8 @@ namespace Ringfall.Engine.Tests.Graphics;
 
 public sealed class LooksTests
 {
-    private static readonly Mesh Crate = new MeshBuilder().At(Vector3.UnitY, Rgba.White).Box(new Vector3(2f)).Build();
+    private static readonly Mesh Crate =
+        new MeshBuilder { Transform = Matrix4x4.CreateTranslation(Vector3.UnitY) }.Box(new Vector3(2f)).Build();
 
     [Fact]
     public void A_watched_effect_leaves_the_chance_of_the_match_alone_and_is_gone_when_reused()

@@ -12,7 +12,7 @@ using Ringfall.Game.Core.Ui;
 
 namespace Ringfall.Tour.Tours;
 
-/// <summary>A yard that shows what the renderer can do: each quality, the axes, outlines, a cut-away, effects.</summary>
+/// <summary>A yard that shows what the renderer does: each quality, the axes, outlines, a cut-away, effects.</summary>
 internal static class EffectsTour
 {
     private const float ZoneRadius = 11f;

@@ -17,6 +17,3 @@ internal readonly record struct DrawItem(
     /// <summary>The item with fewer faces.</summary>
     public DrawItem Coarse => this with { Mesh = Mesh.Coarse };
 }
-
-/// <summary>A mesh that takes part in an outline.</summary>
-internal readonly record struct OutlinedItem(DrawItem Item, Outline.Mode Mode, Rgba Color, float Width);

@@ -3,7 +3,7 @@ using Ringfall.Engine.Scenes;
 
 namespace Ringfall.Desktop.Rendering.Passes;
 
-/// <summary>Fills a draw list with what a camera sees of the world.</summary>
+/// <summary>Fills a draw list with what a lens sees of the world.</summary>
 internal sealed class SceneGatherer(GraphicsWorld world, DrawList list)
 {
     /// <summary>From this far away, what a coarse mesh leaves out is a pixel or two wide.</summary>
@@ -13,30 +13,30 @@ internal sealed class SceneGatherer(GraphicsWorld world, DrawList list)
     private readonly ParticleShapes _particles = new();
     private readonly HashSet<SceneObject> _figures = [];
 
-    public void Gather(Camera camera, in Lens lens, double time, float blend)
+    public void Gather(in Lens lens, double time, float blend)
     {
         list.Clear();
         _figures.Clear();
         for (var i = 0; i < world.Outlines.Count; i++)
             _figures.Add(world.Outlines[i].Owner);
 
-        GatherMeshes(camera, lens, blend);
+        GatherMeshes(lens, blend);
         _props.Gather(list, lens);
         if (world.Quality == QualityLevel.Low)
             _props.AddBlobShadows(list, world.Lighting);
 
         for (var i = 0; i < world.Outlines.Count; i++)
-            GatherOutline(world.Outlines[i], camera, lens, blend);
+            GatherOutline(world.Outlines[i], lens, blend);
 
         for (var i = 0; i < world.Emitters.Count; i++)
         {
-            if (world.Emitters[i].IsPlaying && camera.Sees(world.Emitters[i].Owner))
+            if (world.Emitters[i].IsPlaying)
                 _particles.Add(list, lens, world.Emitters[i], time, blend);
         }
     }
 
-    private static bool Shows(Camera camera, MeshRenderer renderer) =>
-        renderer is { IsRunning: true, Mesh.TriangleCount: > 0 } && camera.Sees(renderer.Owner);
+    private static bool Shows(MeshRenderer renderer) =>
+        renderer is { IsRunning: true, Mesh.TriangleCount: > 0 };
 
     private static bool IsFar(in DrawItem item, in Lens lens) =>
         Vector3.Distance(item.Bounds.Center, lens.Eye) > CoarseDistance;
@@ -44,13 +44,13 @@ internal sealed class SceneGatherer(GraphicsWorld world, DrawList list)
     private bool IsPartOfFigure(SceneObject? node) =>
         node is not null && (_figures.Contains(node) || IsPartOfFigure(node.Parent));
 
-    private void GatherMeshes(Camera camera, in Lens lens, float blend)
+    private void GatherMeshes(in Lens lens, float blend)
     {
         var sun = world.Lighting.SunDirection;
         for (var i = 0; i < world.Renderers.Count; i++)
         {
             var renderer = world.Renderers[i];
-            if (!Shows(camera, renderer))
+            if (!Shows(renderer))
                 continue;
 
             // Most of a map is out of sight, and is not worth posing.
@@ -65,7 +65,7 @@ internal sealed class SceneGatherer(GraphicsWorld world, DrawList list)
         }
     }
 
-    private void GatherOutline(Outline outline, Camera camera, in Lens lens, float blend)
+    private void GatherOutline(Outline outline, in Lens lens, float blend)
     {
         // Most figures stand in the open, where these modes would cost two passes and show nothing.
         var needsCover = outline.OutlineMode is Outline.Mode.OutlineHidden or Outline.Mode.SilhouetteOnly;
@@ -74,7 +74,7 @@ internal sealed class SceneGatherer(GraphicsWorld world, DrawList list)
 
         for (var i = 0; i < outline.Renderers.Count; i++)
         {
-            if (!Shows(camera, outline.Renderers[i]))
+            if (!Shows(outline.Renderers[i]))
                 continue;
 
             var item = list.ItemOf(outline.Renderers[i], blend);

@@ -1,12 +1,5 @@
 namespace Ringfall.Engine.Audio.Synthesis;
 
-internal enum FilterKind
-{
-    Low,
-    Band,
-    High,
-}
-
 /// <summary>A two-pole state-variable filter, which stays stable while its cut-off sweeps.</summary>
 internal struct Filter
 {

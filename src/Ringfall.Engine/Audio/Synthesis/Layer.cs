@@ -1,14 +1,5 @@
 namespace Ringfall.Engine.Audio.Synthesis;
 
-public enum Waveform
-{
-    Sine,
-    Triangle,
-    Saw,
-    Square,
-    Noise,
-}
-
 /// <summary>One oscillator with its filters and its envelope. Times are in seconds and frequencies in hertz.</summary>
 public sealed record Layer(Waveform Waveform)
 {
@@ -47,16 +38,4 @@ public sealed record Layer(Waveform Waveform)
 
     /// <summary>The share that reaches the room.</summary>
     public float Wet { get; init; }
-}
-
-/// <summary>A frequency or factor that glides by equal musical steps.</summary>
-public readonly record struct Sweep(float From, float To)
-{
-    public float At(float share) => From == To ? From : From * MathF.Pow(To / From, share);
-}
-
-/// <summary>A slow swing about 1.</summary>
-public readonly record struct Wobble(float Rate, float Depth)
-{
-    public float At(float seconds) => Depth == 0f ? 1f : 1f + Depth * MathF.Sin(MathF.Tau * Rate * seconds);
 }

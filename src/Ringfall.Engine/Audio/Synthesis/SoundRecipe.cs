@@ -18,6 +18,3 @@ public sealed record SoundRecipe(float Length)
 
     public IReadOnlyList<Strike> Strikes { get; init; } = [];
 }
-
-/// <summary>One sounding of a layer. The note's frequency and length matter to the layers that follow them.</summary>
-public readonly record struct Strike(Layer Layer, float Time, float Gain, float Frequency, float Seconds);

@@ -22,7 +22,7 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<ModelPoint> Points, IReadOnl
     }
 
     /// <summary>Creates an object for each part and point, nested as they are in the file.</summary>
-    public void BuildSkeleton(SceneObject root)
+    private void BuildSkeleton(SceneObject root)
     {
         List<SceneObject> joints = [root];
         foreach (var part in Mesh.Parts.Skip(1))

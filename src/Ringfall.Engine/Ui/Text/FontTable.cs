@@ -12,7 +12,7 @@ internal readonly record struct FontTable(byte[] File, int Start = 0)
 
     public int Long(int offset) => BinaryPrimitives.ReadInt32BigEndian(File.AsSpan(Start + offset));
 
-    public string Tag(int offset) => Encoding.ASCII.GetString(File, Start + offset, 4);
+    private string Tag(int offset) => Encoding.ASCII.GetString(File, Start + offset, 4);
 
     public FontTable At(int offset) => this with { Start = Start + offset };
 

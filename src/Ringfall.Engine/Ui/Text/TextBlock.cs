@@ -6,7 +6,7 @@ namespace Ringfall.Engine.Ui.Text;
 public sealed class TextBlock
 {
     /// <summary>The distance between baselines, in font sizes.</summary>
-    public const float LineHeight = 1.25f;
+    private const float LineHeight = 1.25f;
 
     private const float CapitalHeight = 0.711f;
     private const float Tolerance = 0.01f;

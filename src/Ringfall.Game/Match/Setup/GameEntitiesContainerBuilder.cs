@@ -36,30 +36,8 @@ public static class GameEntitiesContainerBuilder
         var icons = new InventoryIconsProvider(resources);
         var skinTextures = new WeaponSkinTextureProvider(resources);
         var botNames = new BotNamesProvider(resources, engine.Random);
-
-        var bullets = new BulletMediator();
-        var weaponEquip = new WeaponEquipController();
-        var weaponViews = new WeaponViewFactory(resources, engine.Scene.Root);
-        var weapons = new WeaponFactory(shared.WeaponDataProvider, shared.PoolWrapper, shared.EngineApi, bullets);
-        var weaponCreator = new WeaponCreator(weapons, weaponViews);
-
-        var mediator = new CharacterMediator();
-        var characterViews = new CharacterViewFactory(resources, engine.Scene.Root);
-        var characters = new CharacterFactory(
-            weaponEquip, mediator, skinTextures, shared.SkinWeaponDataProvider, shared.EngineEventMediator);
-
-        // Bots fight at the player's own level, whatever the level of the match.
-        var bots = new BotFactory(
-            characters,
-            characterViews,
-            shared.PlayerLevelDataProvider,
-            shared.SkinDataProvider,
-            shared.SkinHeadDataProvider,
-            shared.PlayerData,
-            botNames,
-            shared.SkinWeaponDataProvider,
-            shared.PlayerData.GameStats.Level);
-
+        var arms = BuildArms(shared);
+        var people = BuildPeople(shared, arms.Equip, skinTextures, botNames);
         var dropBoxes = new DropBoxStorage();
         var camera = new AvatarCameraController(engine);
 
@@ -83,19 +61,68 @@ public static class GameEntitiesContainerBuilder
             KillRewardDecalsController = new KillRewardDecalsController(shared.PoolWrapper, canvas),
             LocalizeController = new TextLocalizeController(
                 engine.Translations, engine.Host, () => shared.PlayerData.Settings.Language),
-            ItemsTaker = new ItemsTaker(weaponCreator, storage.WeaponsControllerView, shared.WeaponDataProvider),
+            ItemsTaker = new ItemsTaker(arms.Creator, storage.WeaponsControllerView, shared.WeaponDataProvider),
             GameCreator = new GameCreator(shared, entityLoader),
-            CharacterMediator = mediator,
-            CharacterViewFactory = characterViews,
-            CharacterFactory = characters,
-            WeaponCreator = weaponCreator,
-            WeaponFactory = weapons,
-            WeaponViewFactory = weaponViews,
-            WeaponEquipController = weaponEquip,
-            BulletMediator = bullets,
-            BotFactory = bots,
+            CharacterMediator = people.Mediator,
+            CharacterViewFactory = people.Views,
+            CharacterFactory = people.Characters,
+            WeaponCreator = arms.Creator,
+            WeaponFactory = arms.Factory,
+            WeaponViewFactory = arms.Views,
+            WeaponEquipController = arms.Equip,
+            BulletMediator = arms.Bullets,
+            BotFactory = people.Bots,
             BotNamesProvider = botNames,
-            BotSpawner = new BotSpawner(bots, shared.EngineApi),
+            BotSpawner = new BotSpawner(people.Bots, shared.EngineApi),
         };
     }
+
+    private static Arms BuildArms(SharedContainer shared)
+    {
+        var bullets = new BulletMediator();
+        var views = new WeaponViewFactory(shared.EngineResourceProvider, shared.Engine.Scene.Root);
+        var factory = new WeaponFactory(shared.WeaponDataProvider, shared.PoolWrapper, shared.EngineApi, bullets);
+        return new Arms(bullets, new WeaponEquipController(), views, factory, new WeaponCreator(factory, views));
+    }
+
+    private static People BuildPeople(
+        SharedContainer shared,
+        WeaponEquipController equip,
+        WeaponSkinTextureProvider skinTextures,
+        BotNamesProvider names)
+    {
+        var mediator = new CharacterMediator();
+        var views = new CharacterViewFactory(shared.EngineResourceProvider, shared.Engine.Scene.Root);
+        var characters = new CharacterFactory(
+            equip, mediator, skinTextures, shared.SkinWeaponDataProvider, shared.EngineEventMediator);
+
+        // Bots fight at the player's own level, whatever the level of the match.
+        var bots = new BotFactory(
+            characters,
+            views,
+            shared.PlayerLevelDataProvider,
+            shared.SkinDataProvider,
+            shared.SkinHeadDataProvider,
+            shared.PlayerData,
+            names,
+            shared.SkinWeaponDataProvider,
+            shared.PlayerData.GameStats.Level);
+
+        return new People(mediator, views, characters, bots);
+    }
+
+    /// <summary>What makes, holds and fires the weapons of a match.</summary>
+    private sealed record Arms(
+        BulletMediator Bullets,
+        WeaponEquipController Equip,
+        WeaponViewFactory Views,
+        WeaponFactory Factory,
+        WeaponCreator Creator);
+
+    /// <summary>What makes and keeps the characters of a match, bots among them.</summary>
+    private sealed record People(
+        CharacterMediator Mediator,
+        CharacterViewFactory Views,
+        CharacterFactory Characters,
+        BotFactory Bots);
 }
