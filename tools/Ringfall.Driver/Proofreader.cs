@@ -22,6 +22,9 @@ public static partial class Proofreader
         if (label.Text.Any(letter => letter != '\n' && !Typeface.Of(label.Font).Has(letter)))
             return "A missing glyph";
 
+        if (UngroupedAmount().IsMatch(label.Text))
+            return "An amount without the blanks between its thousands";
+
         if (label.Typeset().IsCutShort)
             return "Cut short";
 
@@ -40,4 +43,8 @@ public static partial class Proofreader
 
     [GeneratedRegex("#[A-Za-z][A-Za-z0-9_/]*#")]
     private static partial Regex MissingKey();
+
+    // A label that shows nothing but an amount, or a range of them, such as a price, a balance or a box's contents.
+    [GeneratedRegex(@"^[+×]?(\d{4,}(-\d+)?|\d+-\d{4,})$")]
+    private static partial Regex UngroupedAmount();
 }

@@ -25,14 +25,15 @@ public sealed class LootboxJourneys : IDisposable
         _game.SetPurse(coins: 0, gems: 160);
         _game.Wait(0.5f);
         _game.ClickThrough("Lootbox3Box");
-        Assert.Equal(("3000-5000", "15-30"), (_game.TextOf("Coins/Text"), _game.TextOf("Grenades/Text")));
+        Assert.Equal(("3\u00A0000-5\u00A0000", "15-30"), (_game.TextOf("Coins/Text"), _game.TextOf("Grenades/Text")));
 
         _game.ClickThrough("BuyLootbox");
         _game.Tap(Key.Escape);
         Assert.False(_game.IsShown("BottomBar") || _game.IsShown("TopPanel") || _game.IsShown("TakeLootbox"));
 
         _game.WaitForLootbox();
-        var shown = _game.FindAll("Cards/Text").Select(box => int.Parse(box.Get<Label>().Text, null)).ToList();
+        var shown = _game.FindAll("Cards/Text")
+            .Select(box => int.Parse(box.Get<Label>().Text.Replace("\u00A0", ""), null)).ToList();
         Assert.False(_game.IsShown("FaceDown"));
         Assert.Equal((5, (0, 0)), (shown.Count, _game.Purse));
 

@@ -14,7 +14,7 @@ public sealed class ShopJourneys : IDisposable
     {
         _game.SetPurse(coins: 0, gems: 70);
         _game.ClickThrough("OpenShop");
-        Assert.Equal("2 800\n+500 FREE", _game.TextOf("CoinsSack/Count"));
+        Assert.Equal("2\u00A0800\n+500 FREE", _game.TextOf("CoinsSack/Count"));
         Assert.False(_game.IsOn("CoinsChest"));
 
         _game.ClickThrough("CoinsSack", "Close");

@@ -58,14 +58,14 @@ public sealed class RewardPopupTests : IDisposable
         _game.Click(_game.Find("Settings"));
         _game.Tap(Key.Escape);
         Assert.Equal(EWindowType.AwardCurrencyWindow, _game.Window);
-        Assert.Equal("1 500", _game.TextOf("AwardAmount"));
+        Assert.Equal("1\u00A0500", _game.TextOf("AwardAmount"));
 
         _game.Wait(0.3f);
         _game.Click("TakeAward");
         Assert.Equal(EWindowType.Profile, _game.Window);
         Assert.Equal("16", _game.TextOf("SoftBalance"));
         _game.Wait(1.6f);
-        Assert.Equal("1500", _game.TextOf("SoftBalance"));
+        Assert.Equal("1\u00A0500", _game.TextOf("SoftBalance"));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public static class Styling
         public Label Outlined(float width = 2f) =>
             Change(label, it => (it.Outline, it.OutlineColor) = (width, Theme.Ink));
 
-        public void SetNumber(int number) => label.Text = Amounts.Plain(number);
+        public void SetNumber(int number) => label.Text = Amounts.Grouped(number);
     }
 
     extension(Button button)
@@ -79,7 +79,7 @@ public static class Styling
             button.Caption!.Text = amount;
         }
 
-        public void ShowPrice(Sprite? currency, int amount) => button.ShowPrice(currency, Amounts.Plain(amount));
+        public void ShowPrice(Sprite? currency, int amount) => button.ShowPrice(currency, Amounts.Grouped(amount));
 
         private Button Resized(float height, float fontSize)
         {

@@ -7,7 +7,7 @@ namespace Ringfall.Game.Economy.Armory;
 /// <summary>An item with a name, a picture and a count or a text: a row of the armory, or a new weapon.</summary>
 public sealed class ArmoryWindowElementView(Button? button, Label nameText, Image icon, Label counText) : Widget
 {
-    public void Draw(string name, Sprite? sprite, int count) => Draw(name, sprite, Amounts.Plain(count));
+    public void Draw(string name, Sprite? sprite, int count) => Draw(name, sprite, Amounts.Grouped(count));
 
     public void Draw(string name, Sprite? sprite, string text)
     {

@@ -22,7 +22,7 @@ internal readonly record struct RankReward(EBattlePassRewardType Type, string Ke
     {
         EBattlePassRewardType.Empty => "",
         EBattlePassRewardType.Lootbox => localizer.Get(Key),
-        _ => Amounts.Plain(Amount),
+        _ => Amounts.Grouped(Amount),
     };
 
     public Sprite? Icon(ICurrencyStorage wallet, IInventoryIconsProvider icons) => Type switch

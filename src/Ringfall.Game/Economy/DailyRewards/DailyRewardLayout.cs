@@ -70,7 +70,7 @@ internal static class DailyRewardLayout
 
     private static Label Caption(Kit kit, DailyRewardData reward)
     {
-        var count = Amounts.Plain(reward.Count);
+        var count = Amounts.Grouped(reward.Count);
         return (reward.RewardType switch
         {
             EDailyRewardType.RandomHat => kit.Heading("DAILY_REWARD_HAT"),

@@ -56,7 +56,7 @@ internal static class StarterPackLayout
         Kit kit, string picture, int amount, Rgba color, float width, float height)
     {
         var tile = LootboxTileLayout.Build(kit, width, height);
-        tile.Draw(Amounts.Plain(amount), kit.Engine.Resources.Get<Sprite>(picture));
+        tile.Draw(Amounts.Grouped(amount), kit.Engine.Resources.Get<Sprite>(picture));
         tile.SetColor(color.Darker(0.25f));
         return tile;
     }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Ringfall.Engine.Mathematics;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Profile.Rewards;
 
 namespace Ringfall.Game.Economy.Lootboxes;
@@ -18,5 +18,5 @@ public readonly record struct DrawRange(int Min, int Max)
 
     public int Draw(RandomSource random) => random.Range(Min, Max);
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Min}-{Max}");
+    public override string ToString() => Amounts.Range(Min, Max);
 }

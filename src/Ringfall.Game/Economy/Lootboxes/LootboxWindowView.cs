@@ -102,7 +102,7 @@ public sealed class LootboxWindowView(
         _pending.Offer(() => _contentAward.Award(content));
         foreach (var (card, item) in views.Zip(content))
         {
-            card.Tile.Draw(Amounts.Plain(item.Count), IconOf(item));
+            card.Tile.Draw(Amounts.Grouped(item.Count), IconOf(item));
             card.Tile.SetGlowEnable(item.ItemType is EInventoryItemType.BodySkin or EInventoryItemType.HeadSkin);
             card.Tile.SetColor(tileColor);
         }

@@ -1,6 +1,7 @@
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Localization;
 using Ringfall.Game.Core.Ui;
+using static Ringfall.Game.Core.Ui.Amounts;
 using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Economy.Shop;
@@ -37,6 +38,4 @@ public sealed class ShopCurrencyElement(CurrencyOffer offer, OfferButton button,
             ? $"{Grouped(offer.BaseValue)}\n+{Grouped(offer.AddValue)} {_localizeController.Get("FREE")}"
             : Grouped(offer.BaseValue);
     }
-
-    private static string Grouped(int amount) => Amounts.Grouped(amount).TrimStart();
 }

@@ -45,7 +45,7 @@ public sealed class LobbyAwardWindow(
         // A bad key fails here, before a popup that has no other way out is on the screen.
         var itemType = Enum.Parse<EInventoryItemType>(key);
         Offer(() => _armoryStorage.AddItem(itemType, amount), backWindow);
-        Draw(Amounts.Plain(amount), currencyType: null);
+        Draw(Amounts.Grouped(amount), currencyType: null);
         itemIcon.Sprite = _iconsProvider.GetSprite(key);
     }
 
