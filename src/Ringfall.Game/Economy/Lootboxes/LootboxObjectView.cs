@@ -9,13 +9,14 @@ namespace Ringfall.Game.Economy.Lootboxes;
 public sealed class LootboxObjectView : Component, IFrameListener
 {
     private const float Yaw = 166f;
-    private const float Size = 1.12f;
+    // Small enough that its open lid stays clear of the row of cards above it, from 4:3 to 21:9.
+    private const float Size = 0.9f;
     private const float ShadeAlpha = 0.86f;
     private const float RaysAlpha = 0.2f;
     private const float RaysDegreesPerSecond = 10f;
     private const float FadeSeconds = 0.25f;
 
-    private static readonly Vector3 Mouth = new(0f, 0.72f, -0.1f);
+    private static readonly Vector3 Mouth = new(0f, 0.58f, -0.1f);
     private static readonly Vector3 RaysCenter = new(0f, 0.8f, 0.85f);
 
     private SceneObject _object = null!;
