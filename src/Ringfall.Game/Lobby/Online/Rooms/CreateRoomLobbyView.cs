@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Localization;
@@ -26,7 +27,8 @@ public sealed class CreateRoomLobbyView(
     private ILocalizeController _localizer = null!;
     private EGameMode _gameMode;
 
-    private string DefaultName => $"{_playerData.GameStats.Nickname}'s room";
+    private string DefaultName =>
+        string.Format(CultureInfo.InvariantCulture, _localizer.Get("ROOM_DEFAULT_NAME"), _playerData.GameStats.Nickname);
 
     public void Initialization(
         IWindowsFsm windowsFsm,
