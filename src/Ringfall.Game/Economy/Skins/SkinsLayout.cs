@@ -8,7 +8,8 @@ namespace Ringfall.Game.Economy.Skins;
 internal static class SkinsLayout
 {
     private const float PanelWidth = 660f;
-    private const float CardWidth = 160f;
+    // Four whole columns fit the strip at rest, so that no name is cut by its edge before it is scrolled.
+    private const float CardWidth = 144f;
     private const float CardHeight = 166f;
     private const float ActionWidth = 290f;
     private const int CardsInAColumn = 2;
