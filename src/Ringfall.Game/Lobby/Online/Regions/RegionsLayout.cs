@@ -32,12 +32,13 @@ internal static class RegionsLayout
     {
         var name = code.ToString().ToUpperInvariant();
         var ping = kit.Number(22f).Named("Ping").WithMarkup().Wide(72f);
+        var signal = kit.Icon("Signal", 24f).Colored(Theme.Dim);
         var card = kit.CardButton(
             name,
             kit.Tile(Theme.Cyan, kit.Icon("Globe", 40f)).Sized(64f),
             kit.Caption($"REGION_{name}").FontSized(20f).Left().Wrapping().Growing(),
-            kit.Icon("Signal", 24f).Colored(Theme.Dim),
+            signal,
             ping);
-        return card.AsRow().Spaced(12f).Padded(Theme.WideGap, 0f).Box.Add(new RegionElementView(card, ping));
+        return card.AsRow().Spaced(12f).Padded(Theme.WideGap, 0f).Box.Add(new RegionElementView(card, ping, signal));
     }
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Localization;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Core.Ui.Screens;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Network.Services;
@@ -48,16 +50,16 @@ public sealed class RegionsLobbyWindow : Widget
     }
 
     /// <summary>A ping of 0 was never answered.</summary>
-    private static string GetPingText(int ping) => ping switch
+    private static Rgba ColorOf(int ping) => ping switch
     {
-        0 => "<color=red>—</color>",
-        <= GoodPing => Colored(ping, "#28FF00FF"),
-        <= FairPing => Colored(ping, "yellow"),
-        _ => Colored(ping, "red"),
+        0 => Theme.Red,
+        <= GoodPing => Theme.Green,
+        <= FairPing => Theme.Gold,
+        _ => Theme.Red,
     };
 
-    private static string Colored(int ping, string color) =>
-        string.Create(CultureInfo.InvariantCulture, $"<color={color}>{ping}</color>");
+    private static string GetPingText(int ping) => string.Create(
+        CultureInfo.InvariantCulture, $"<color=#{ColorOf(ping).ToHex()}>{(ping == 0 ? "—" : ping)}</color>");
 
     private static string NameOf(RegionCode code) => code.ToString().ToUpperInvariant();
 
@@ -78,7 +80,7 @@ public sealed class RegionsLobbyWindow : Widget
         {
             view.SetActive(listed.Contains(code));
             view.MarkCurrent(code == Current);
-            view.Draw($"{NameOf(code)}\n...", onSelect: null);
+            view.Draw($"{NameOf(code)}\n...", Theme.Dim, onSelect: null);
         }
     }
 
@@ -89,7 +91,8 @@ public sealed class RegionsLobbyWindow : Widget
         {
             view.SetActive(pings.TryGetValue(code, out var ping));
             var canPick = code != Current && ping > 0;
-            view.Draw($"{NameOf(code)}\n{GetPingText(ping)}", canPick ? () => Select(code, ping) : null);
+            var onSelect = canPick ? () => Select(code, ping) : (Action?)null;
+            view.Draw($"{NameOf(code)}\n{GetPingText(ping)}", ColorOf(ping), onSelect);
         }
     }
 
