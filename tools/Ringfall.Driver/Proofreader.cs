@@ -22,7 +22,7 @@ public static partial class Proofreader
         if (label.Text.Any(letter => letter != '\n' && !Typeface.Of(label.Font).Has(letter)))
             return "A missing glyph";
 
-        if (UngroupedAmount().IsMatch(label.Text))
+        if (label.Text.Split('\n').Any(UngroupedAmount().IsMatch))
             return "An amount without the blanks between its thousands";
 
         if (label.Typeset().IsCutShort)
@@ -44,7 +44,7 @@ public static partial class Proofreader
     [GeneratedRegex("#[A-Za-z][A-Za-z0-9_/]*#")]
     private static partial Regex MissingKey();
 
-    // A label that shows nothing but an amount, or a range of them, such as a price, a balance or a box's contents.
+    // A line that shows nothing but an amount, or a range of them, such as a price, a balance or a box's contents.
     [GeneratedRegex(@"^[+×]?(\d{4,}(-\d+)?|\d+-\d{4,})$")]
     private static partial Regex UngroupedAmount();
 }

@@ -36,8 +36,8 @@ public sealed class WeaponJourneys : IDisposable
         _game.AssertHolds(_game.Hangar.CharacterView, "AK47");
         _game.ClickThrough("Upgrade", "Accept", "Upgrade", "Accept");
         Assert.Equal(10_000 - 3000 - 1500 - 3000, Coins);
-        Assert.Equal("Level 7 (<b><color=#00FF00FF>+2</color></b>)", _game.TextOf("Stats/Level"));
-        Assert.Equal("Damage: 116 (<b><color=#00FF00FF>+11</color></b>)", _game.TextOf("Stats/Damage"));
+        Assert.Equal("Level 7 (<b><color=#5BE07AFF>+2</color></b>)", _game.TextOf("Stats/Level"));
+        Assert.Equal("Damage: 116 (<b><color=#5BE07AFF>+11</color></b>)", _game.TextOf("Stats/Damage"));
         Assert.Equal("", OfferedActions);
         Assert.Equal(["key=AK47"], _game.Reported("BUY_WEAPON"));
         Assert.Equal(["key=AK47 level=8", "key=AK47 level=9"], _game.Reported("UPGRADE_WEAPON"));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ringfall.Engine.Audio;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
@@ -100,7 +99,7 @@ public sealed class ArmoryWindowView(
         infoText.Text = _localizeController.Get($"{viewInfo.NameKey}_ARMORY_INFO");
         buyButton.ShowPrice(
             _currencyStorage.GetCurrencyIcon(viewInfo.CurrencyType),
-            string.Create(CultureInfo.InvariantCulture, $"{_localizeController.Get("BUY")}\n{viewInfo.CurrencyCost}"));
+            $"{_localizeController.Get("BUY")}\n{Amounts.Grouped(viewInfo.CurrencyCost)}");
     }
 
     private void BuyButton()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Tasks;
@@ -52,8 +51,7 @@ public sealed partial class WeaponSellWeaponsWindow
         ? _localizer.Get("WEAPON_FULLY_UPGRADED")
         : _localizer.Get("WEAPON_UPGRADE_AT", level);
 
-    private string Priced(string key, int cost) =>
-        string.Create(CultureInfo.InvariantCulture, $"{_localizer.Get(key)}\n{cost}");
+    private string Priced(string key, int cost) => $"{_localizer.Get(key)}\n{Amounts.Grouped(cost)}";
 
     private void BuyButton()
     {

@@ -43,8 +43,9 @@ public sealed class WeaponsWindowInfoView(
     private string WithBonus(string key, int value, int bonus)
     {
         var text = _localizer.Get(key, value);
+        var green = Theme.Green.ToHex();
         return bonus == 0
             ? text
-            : string.Create(CultureInfo.InvariantCulture, $"{text} (<b><color=#00FF00FF>+{bonus}</color></b>)");
+            : string.Create(CultureInfo.InvariantCulture, $"{text} (<b><color=#{green}>+{bonus}</color></b>)");
     }
 }
