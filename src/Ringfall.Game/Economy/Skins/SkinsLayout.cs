@@ -7,9 +7,9 @@ namespace Ringfall.Game.Economy.Skins;
 /// <summary>The skins window: a panel on the right, which leaves the left to the character's close-up.</summary>
 internal static class SkinsLayout
 {
-    private const float PanelWidth = 660f;
     // Four whole columns fit the strip at rest, so that no name is cut by its edge before it is scrolled.
-    private const float CardWidth = 144f;
+    private const float PanelWidth = 708f;
+    private const float CardWidth = 160f;
     private const float CardHeight = 166f;
     private const float ActionWidth = 290f;
     private const int CardsInAColumn = 2;
