@@ -17,7 +17,7 @@ internal static class RegionsLayout
 
         var window = kit.Window(shell.WindowLayer, "REGIONS_TITLE", kit.Panel(
             kit.Row(kit.Paragraph("REGIONS_TEXT").FontSized(17f).Left().Growing(), measuring).Padded(6f, 0f).Tall(32f),
-            kit.ScrollList(kit.GridOf(Columns, cellHeight: 96f, views.Values))).Growing());
+            kit.ScrollList(kit.GridOf(Columns, cellHeight: 124f, views.Values))).Growing());
 
         return window.Add(new RegionsLobbyWindow
         {
@@ -31,12 +31,12 @@ internal static class RegionsLayout
     private static RegionElementView Card(Kit kit, RegionCode code)
     {
         var name = code.ToString().ToUpperInvariant();
-        var ping = kit.Number(22f).Named("Ping").WithMarkup().Wide(72f);
-        var signal = kit.Icon("Signal", 24f).Colored(Theme.Dim);
+        var ping = kit.Number(26f).Named("Ping").WithMarkup().Wide(72f);
+        var signal = kit.Icon("Signal", 30f).Colored(Theme.Dim);
         var card = kit.CardButton(
             name,
-            kit.Tile(Theme.Cyan, kit.Icon("Globe", 40f)).Sized(64f),
-            kit.Caption($"REGION_{name}").FontSized(20f).Left().Wrapping().Growing(),
+            kit.Tile(Theme.Cyan, kit.Icon("Globe", 52f)).Sized(84f),
+            kit.Caption($"REGION_{name}").FontSized(22f).Left().Wrapping().Growing(),
             signal,
             ping);
         return card.AsRow().Spaced(12f).Padded(Theme.WideGap, 0f).Box.Add(new RegionElementView(card, ping, signal));
