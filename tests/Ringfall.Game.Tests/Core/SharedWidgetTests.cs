@@ -36,13 +36,13 @@ public sealed class SharedWidgetTests : IDisposable
     public void A_notice_over_a_question_does_not_answer_it_and_the_question_comes_back()
     {
         var dialog = MessageBox();
-        dialog.ShowRequest("Leave?", "No", "Yes", answer => _heard.Add($"{answer}"));
+        dialog.ShowRequest("No reward", "No", "Yes", answer => _heard.Add($"{answer}"), title: "Leave?");
         dialog.Show("Connection lost", "OK", callback: null);
-        Assert.False(_rig.IsShown("Ok"));
+        Assert.False(_rig.IsShown("Ok") || _rig.IsShown("Title"));
 
         _rig.Click("Cancel");
         Assert.Empty(_heard);
-        Assert.Equal("Leave?", _rig.TextOf("Message"));
+        Assert.Equal(("Leave?", "No reward"), (_rig.TextOf("Title"), _rig.TextOf("Message")));
 
         _rig.Tap(Key.Escape);
         _rig.Tap(Key.Escape);

@@ -21,7 +21,8 @@ internal sealed class ExitQuestion(GameEntitiesContainer entities, Action onExit
         // "Exit" sits on the dialog's cancel side, so its OK means "stay".
         var texts = entities.LocalizeController;
         _dialog.ShowRequest(
-            texts.Get("EXIT_REQUEST"), texts.Get("EXIT"), texts.Get("CANCEL"), Answer, escapeAnswer: true);
+            texts.Get("EXIT_REQUEST"), texts.Get("EXIT"), texts.Get("CANCEL"), Answer, escapeAnswer: true,
+            title: texts.Get("EXIT_TITLE"));
     }
 
     /// <summary>Takes an open question back: left over the result, its exit would throw the rewards away.</summary>

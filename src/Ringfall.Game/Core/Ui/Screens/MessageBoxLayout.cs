@@ -13,6 +13,6 @@ internal static class MessageBoxLayout
 
         var dialog = kit.Dialog(parent, titleKey: null, icon, text, kit.Row(cancel, ok).Spaced(Theme.WideGap)).Hidden();
         dialog.Body.PoppingIn(0.2f);
-        return dialog.Add(new MessageBoxView(text, cancel, ok, icon, kit.IconSprite("Question")));
+        return dialog.Add(new MessageBoxView(dialog, text, cancel, ok, icon, kit.IconSprite("Question")));
     }
 }

@@ -8,8 +8,8 @@ namespace Ringfall.Game.Core.Ui.Screens;
 /// The shared dialog: a notice with one button or a question with two. A button answers only what is shown;
 /// when a notice and a question are both pending, the covered one comes back afterwards.
 /// </summary>
-public sealed class MessageBoxView(Label text, Button cancelButton, Button okButton, Image icon, Sprite questionIcon)
-    : Widget
+public sealed class MessageBoxView(
+    WindowFrame frame, Label text, Button cancelButton, Button okButton, Image icon, Sprite questionIcon) : Widget
 {
     private readonly List<Message> _pending = [];
     private readonly Sprite? _noticeIcon = icon.Sprite;
@@ -25,13 +25,19 @@ public sealed class MessageBoxView(Label text, Button cancelButton, Button okBut
         Open(new Message(text, buttonText, OkText: null, _ => callback?.Invoke()));
 
     /// <param name="escapeAnswer">What Escape answers: it must be the answer that changes nothing.</param>
+    /// <param name="title">The question itself, when the text under it says what hangs on the answer.</param>
     public void ShowRequest(
         string text,
         string cancelButtonText,
         string okButtonText,
         Action<bool>? onResult,
-        bool escapeAnswer = false) =>
-        Open(new Message(text, cancelButtonText, okButtonText, onResult) { EscapeAnswer = escapeAnswer });
+        bool escapeAnswer = false,
+        string? title = null) =>
+        Open(new Message(text, cancelButtonText, okButtonText, onResult)
+        {
+            EscapeAnswer = escapeAnswer,
+            Title = title,
+        });
 
     /// <summary>Withdraws all that is pending, without an answer.</summary>
     public void Close()
@@ -64,6 +70,8 @@ public sealed class MessageBoxView(Label text, Button cancelButton, Button okBut
             return;
 
         Box.BringToFront();
+        frame.Header.SetActive(shown.Title is not null);
+        frame.Title.Text = shown.Title ?? "";
         text.Text = shown.Text;
         icon.Sprite = shown.IsQuestion ? questionIcon : _noticeIcon;
         cancelButton.Caption!.Text = shown.CancelText;
@@ -74,6 +82,8 @@ public sealed class MessageBoxView(Label text, Button cancelButton, Button okBut
     private sealed record Message(string Text, string CancelText, string? OkText, Action<bool>? OnResult)
     {
         public bool EscapeAnswer { get; init; }
+
+        public string? Title { get; init; }
 
         public bool IsQuestion => OkText is not null;
     }

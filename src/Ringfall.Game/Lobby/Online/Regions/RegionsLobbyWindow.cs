@@ -114,7 +114,8 @@ public sealed class RegionsLobbyWindow : Widget
                 if (!stay)
                     Switch(code);
             },
-            escapeAnswer: true);
+            escapeAnswer: true,
+            title: _localizer.Get("CHANGE_REGION_TITLE"));
     }
 
     private void Switch(RegionCode code)
