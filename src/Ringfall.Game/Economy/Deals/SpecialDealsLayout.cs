@@ -41,7 +41,10 @@ internal static class SpecialDealsLayout
 
     private static SkinOffer Offer(Kit kit, string name)
     {
-        var owned = kit.CheckMark(40f).Named("Owned").At(Anchor.TopRight, -12f, -12f).PoppingIn().Box;
+        // An offer that is already owned says so where its price was, so that every card ends alike.
+        var check = kit.CheckMark(40f).At(Anchor.TopRight, -12f, -12f);
+        var note = kit.Chip(Theme.Quiet, "SKIN_OWNED").FontSized(15f).Tall(32f).At(Anchor.Bottom, y: 12f);
+        var owned = kit.Box("Owned", check, note).Filling().PoppingIn();
         return new SkinOffer(SkinCardLayout.Build(kit, withName: false).Named(name).With(owned), owned);
     }
 
