@@ -20,7 +20,11 @@ internal static class KitTour
         rig.Wait(0.5f);
         studio.Shoot(rig, "kit");
 
-        MessageBoxLayout.Build(kit, root).ShowRequest("Do you want to leave the match?", "Stay", "Leave", null);
+        // The shared dialog as a match asks its question, in the tour's language.
+        var texts = rig.Engine.Translations;
+        MessageBoxLayout.Build(kit, root).ShowRequest(
+            texts.Translate("EXIT_REQUEST"), texts.Translate("EXIT"), texts.Translate("CANCEL"), null,
+            title: texts.Translate("EXIT_TITLE"));
         rig.Wait(0.5f);
         studio.Shoot(rig, "message-box");
     }
