@@ -1,10 +1,8 @@
 using System.Text.Json.Nodes;
 using Ringfall.Driver;
 using Ringfall.Engine.Input;
-using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core.Analytics;
 using Ringfall.Game.Core.Entities;
-using Ringfall.Game.Profile.Items;
 
 namespace Ringfall.Journeys;
 
@@ -18,7 +16,6 @@ public sealed class TutorialJourneys
         using var game = new GameDriver().Start();
         var stats = game.Shared.PlayerData.GameStats;
         stats.Level = level;
-        var vests = game.Stock(EInventoryItemType.Armor);
 
         var (progress, hits) = (new List<string>(), 0);
         Recruit.PlayTutorial(game, lesson =>
@@ -29,15 +26,12 @@ public sealed class TutorialJourneys
 
             progress.Add(game.TextOf("Lessons"));
 
-            // Being moved to the next lesson puts on no second vest over the first.
-            Assert.Equal(ArmorItem.PointsFor(game.Player.CharacterModel), game.Player.CharacterModel.Armor);
-
             // The keys of what has not been taught do nothing.
             Array.ForEach([Key.M, Key.Tab, Key.Space], game.Tap);
             Assert.False(game.IsShown("Roll") || game.Player.CharacterModel.IsInvulnerability);
         });
         Assert.Equal(["0/5", "2/5", "3/5", "4/5", "5/5"], [.. progress, game.TextOf("Lessons")]);
-        Assert.Equal((0, vests - 1), (hits, game.Stock(EInventoryItemType.Armor)));
+        Assert.Equal(0, hits);
 
         game.Tap(Key.Enter);
         game.WaitFor(EEntityType.Lobby);

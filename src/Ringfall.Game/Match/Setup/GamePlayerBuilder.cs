@@ -33,7 +33,7 @@ public sealed class GamePlayerBuilder(GameEntitiesContainer entities, SharedCont
         BindButtons(player);
 
         player.OnSpawn += landing => PlayerOnSpawn(player, landing);
-        player.OnDie += () => PlayerOnDie(player);
+        player.OnDie += PlayerOnDie;
         player.CharacterModel.OnHit += (_, _, _) => _hud.HittingScreen.Show();
         player.WeaponsController.OnChangeWeapon += weapon =>
         {
@@ -81,22 +81,16 @@ public sealed class GamePlayerBuilder(GameEntitiesContainer entities, SharedCont
         _hud.InputController.SetEnable(true);
         _hud.WeaponsControllerView.SetViewVisible(true);
 
-        // A player who is only moved, as the tutorial moves one to its range, still wears the vest put on before.
-        var points = ArmorItem.PointsFor(player.CharacterModel);
-        var stock = _profile.ArmoryStorage.GetCount(EInventoryItemType.Armor);
-        if (landing || player.CharacterModel.Armor >= points || stock < 1)
+        if (landing || _profile.ArmoryStorage.GetCount(EInventoryItemType.Armor) < 1)
             return;
 
         _profile.ArmoryStorage.SubItem(EInventoryItemType.Armor, 1);
-        player.CharacterModel.AddArmor(points);
+        player.CharacterModel.AddArmor(ArmorItem.PointsFor(player.CharacterModel));
     }
 
-    private void PlayerOnDie(ICharacter player)
+    private void PlayerOnDie()
     {
         _hud.InputController.SetEnable(false);
         _hud.WeaponsControllerView.SetViewVisible(false);
-
-        // The vest goes with the life that wore it, so that the next one puts on a fresh vest.
-        player.CharacterModel.AddArmor(-player.CharacterModel.Armor);
     }
 }
