@@ -10,7 +10,7 @@ namespace Ringfall.Rooms.Service;
 public sealed class RoomServer : IDisposable
 {
     /// <summary>What arrives within one tick leaves for each client in one packet.</summary>
-    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(5);
 
     private readonly ServerOptions _options;
     private readonly RoomService _service;
