@@ -37,6 +37,7 @@ public sealed class StaticScenery(float chunkSize = 8f)
     private void Place(Mesh mesh, Matrix4x4 placement, Rgba tint, bool isCounting)
     {
         _placed.Clear();
+        _placed.EnsureCapacity(mesh.Vertices.Length);
         mesh.PlaceVertices(placement, tint, part: 0, _placed);
         if (_taken.Length < _placed.Count)
             _taken = new (Chunk?, int)[_placed.Count];
