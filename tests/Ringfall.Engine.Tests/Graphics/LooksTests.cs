@@ -61,4 +61,28 @@ public sealed class LooksTests
             Assert.Equal(chunk.Bounds, Assert.Single(chunk.Props));
         });
     }
+
+    [Fact]
+    public void Ground_in_one_chunk_is_drawn_from_its_top_layer_down_each_layer_in_the_order_it_came()
+    {
+        float[] heights = [0f, 0.02f, 0f, 0.02f, 0.01f];
+        var scenery = new StaticScenery();
+        for (var i = 0; i < heights.Length; i++)
+            scenery.Add(Tile(i, heights[i]), Matrix4x4.Identity);
+
+        var ground = Assert.Single(scenery.Build());
+
+        var tiles = ground.Indices.ToArray().Chunk(3).Select(triangle => (int)ground.Vertices[triangle[0]].Position.X);
+        Assert.Equal([1, 1, 3, 3, 4, 4, 0, 0, 2, 2], tiles);
+        Assert.Equal(4 * heights.Length, ground.Vertices.Length);
+    }
+
+    /// <summary>A flat square of ground that faces up, one unit along for each number.</summary>
+    private static Mesh Tile(int number, float height)
+    {
+        var (near, far) = (new Vector3(number, height, 0f), new Vector3(number + 0.5f, height, 0.5f));
+        return new MeshBuilder()
+            .Face(near, near with { Z = far.Z }, far, far with { Z = near.Z })
+            .Build();
+    }
 }

@@ -10,8 +10,8 @@ namespace Ringfall.Desktop.Rendering.Passes;
 /// <summary>Draws single meshes, each with the smallest shader that serves.</summary>
 internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
 {
-    private readonly GpuCache<Mesh, GpuMesh> _faces = new(engine.Clock, mesh => new(gl, PackedMesh.Faces(mesh)));
-    private readonly GpuCache<Mesh, GpuMesh> _hulls = new(engine.Clock, mesh => new(gl, PackedMesh.Hull(mesh)));
+    private readonly GpuCache<Mesh, GpuMesh> _faces = Uploads(gl, engine.Clock, (packed, mesh) => packed.Faces(mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _hulls = Uploads(gl, engine.Clock, (packed, mesh) => packed.Hull(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(engine.Clock, source => new GpuTexture(gl, source));
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
 
@@ -65,6 +65,12 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
         _textures.Dispose();
         foreach (var program in _programs.Values)
             program.Dispose();
+    }
+
+    private static GpuCache<Mesh, GpuMesh> Uploads(GL gl, GameClock clock, Func<PackedMesh, Mesh, PackedMesh> pack)
+    {
+        var packed = new PackedMesh();
+        return new GpuCache<Mesh, GpuMesh>(clock, mesh => new GpuMesh(gl, pack(packed, mesh)));
     }
 
     private void Draw(in DrawItem item, Technique technique, Vector4 cuttingPlane, float measure)

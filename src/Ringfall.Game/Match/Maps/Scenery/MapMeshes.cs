@@ -23,7 +23,10 @@ public sealed class MapMeshes
     public MapMeshes(MapPlan plan, Vector2 center, float reach)
     {
         _plan = plan;
-        _merging = Task.Run(() => Merge(plan, center, reach));
+
+        // The merging holds on to these meshes until it is done, so that a map which is left and chosen again in the
+        // meantime finds them still in the library, and is not merged twice over at once.
+        _merging = Task.Run(() => Merge(center, reach));
     }
 
     /// <summary>The meshes are merged on another thread; until this is true, asking for them waits.</summary>
@@ -40,8 +43,10 @@ public sealed class MapMeshes
         .. Chunks.Select(chunk => new PlacedMesh(chunk, Material.Lit, Matrix4x4.Identity)),
     ];
 
-    private static IReadOnlyList<Mesh> Merge(MapPlan plan, Vector2 center, float reach)
+    private IReadOnlyList<Mesh> Merge(Vector2 center, float reach)
     {
+        var plan = _plan;
+
         // Sowing takes as long as the ground does, and both only read the plan.
         var sowings = plan.Strewings.ConvertAll(strewing => Task.Run(() => strewing.Sow(plan, center, reach)));
 

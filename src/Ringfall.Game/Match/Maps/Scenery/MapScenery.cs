@@ -14,5 +14,9 @@ internal sealed class MapScenery(string path) : Component, IFrameListener
         Enabled = false;
         foreach (var chunk in Engine.Resources.Get<MapMeshes>(path).Chunks)
             Owner.Add(new MeshRenderer(chunk));
+
+        // Merging leaves tens of megabytes of working arrays behind, and a fight makes too little for the collector
+        // to come by on its own: the memory would stay taken for the whole match.
+        GC.Collect();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ringfall.Engine.Graphics;
 
 namespace Ringfall.Game.Match.Maps.Terrain;
@@ -20,6 +21,14 @@ internal sealed class EarthMesher(Ground ground, MeshBuilder mesh)
 
     private readonly List<Paint> _crossing = [];
 
+    // The faces in the making are kept from cell to cell: a map's earth has some hundred thousand of them.
+    private readonly List<float> _distances = [];
+    private readonly List<Vector2> _painted = [];
+    private readonly List<Vector2> _plain = [];
+    private readonly List<Vector2> _blotch = [];
+    private List<Vector2> _face = [];
+    private List<Vector2> _rest = [];
+
     /// <summary>Covers a square in detail, and all round it plainly as far as the eye can see.</summary>
     public void Write(Vector2 center, float reach)
     {
@@ -28,7 +37,7 @@ internal sealed class EarthMesher(Ground ground, MeshBuilder mesh)
         for (var z = (int)first.Y; z < last.Y; z++)
         {
             for (var x = (int)first.X; x < last.X; x++)
-                WriteCell(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z));
+                WriteCell([Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z)]);
         }
 
         mesh.Mottle = 0f;
@@ -39,10 +48,11 @@ internal sealed class EarthMesher(Ground ground, MeshBuilder mesh)
         (new Vector2(x, z) + GroundNoise.Jitter(x, z, CornerStream) * Unevenness) * CellSize;
 
     /// <summary>Parts a face where a distance, taken at its corners, passes through 0.</summary>
-    private static (Vector2[] Within, Vector2[] Beyond) Cut(Vector2[] face, Func<Vector2, float> distanceTo)
+    private static void Cut(
+        ReadOnlySpan<Vector2> face, ReadOnlySpan<float> distances, List<Vector2> within, List<Vector2> beyond)
     {
-        var distances = Array.ConvertAll(face, corner => distanceTo(corner));
-        List<Vector2> within = [], beyond = [];
+        within.Clear();
+        beyond.Clear();
         for (int i = face.Length - 1, next = 0; next < face.Length; i = next++)
         {
             if (distances[i] < 0f != distances[next] < 0f)
@@ -54,11 +64,11 @@ internal sealed class EarthMesher(Ground ground, MeshBuilder mesh)
 
             (distances[next] < 0f ? within : beyond).Add(face[next]);
         }
-
-        return ([.. within], [.. beyond]);
     }
 
-    private void WriteCell(params Vector2[] corners)
+    private static ReadOnlySpan<T> All<T>(List<T> list) => CollectionsMarshal.AsSpan(list);
+
+    private void WriteCell(ReadOnlySpan<Vector2> corners)
     {
         if (ground.Hides(corners, level: 0))
             return;
@@ -87,25 +97,36 @@ internal sealed class EarthMesher(Ground ground, MeshBuilder mesh)
         return ground.Earth;
     }
 
-    private void WriteFace(Vector2[] face, Surface beneath)
+    private void WriteFace(ReadOnlySpan<Vector2> triangle, Surface beneath)
     {
+        _face.Clear();
+        _face.AddRange(triangle);
         foreach (var paint in _crossing)
         {
-            (var painted, face) = Cut(face, paint.DistanceTo);
-            WriteBlotched(painted, paint.Surface);
+            _distances.Clear();
+            foreach (var corner in All(_face))
+                _distances.Add(paint.DistanceTo(corner));
+
+            Cut(All(_face), All(_distances), _painted, _rest);
+            WriteBlotched(All(_painted), paint.Surface);
+            (_face, _rest) = (_rest, _face);
         }
 
-        WriteBlotched(face, beneath);
+        WriteBlotched(All(_face), beneath);
     }
 
-    private void WriteBlotched(Vector2[] face, Surface surface)
+    private void WriteBlotched(ReadOnlySpan<Vector2> face, Surface surface)
     {
         if (face.Length == 0)
             return;
 
-        var (plain, blotch) = Cut(face, at => GroundNoise.Rolling(at, BlotchSize, BlotchStream) - BlotchThreshold);
-        mesh.FlatFace(plain, ground.EarthHeight, surface.Tone);
-        mesh.FlatFace(blotch, ground.EarthHeight, surface.OtherTone);
+        _distances.Clear();
+        foreach (var corner in face)
+            _distances.Add(GroundNoise.Rolling(corner, BlotchSize, BlotchStream) - BlotchThreshold);
+
+        Cut(face, All(_distances), _plain, _blotch);
+        mesh.FlatFace(All(_plain), ground.EarthHeight, surface.Tone);
+        mesh.FlatFace(All(_blotch), ground.EarthHeight, surface.OtherTone);
     }
 
     private void WriteHorizon(Vector2 center, float from)

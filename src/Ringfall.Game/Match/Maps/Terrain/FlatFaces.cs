@@ -10,9 +10,13 @@ internal static class FlatFaces
     public static Vector2[] Corners(this Footprint area) =>
         [area.At(0f, 0f), area.At(0f, 1f), area.At(1f, 1f), area.At(1f, 0f)];
 
-    public static void FlatFace(this MeshBuilder mesh, Vector2[] corners, float height, Rgba color)
+    public static void FlatFace(this MeshBuilder mesh, ReadOnlySpan<Vector2> corners, float height, Rgba color)
     {
         mesh.Color = color;
-        mesh.Face(Array.ConvertAll(corners, corner => corner.OnGround().WithY(height)));
+        Span<Vector3> raised = stackalloc Vector3[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            raised[i] = corners[i].OnGround().WithY(height);
+
+        mesh.Face(raised);
     }
 }

@@ -36,6 +36,25 @@ public sealed class Ground
     }
 
     /// <summary>Whether one paving of at least a level hides a whole convex face.</summary>
-    public bool Hides(Vector2[] corners, int level) => Pavings.Exists(paving =>
-        paving.Level >= level && Array.TrueForAll(corners, corner => paving.Area.DistanceTo(corner) < 0.001f));
+    public bool Hides(ReadOnlySpan<Vector2> corners, int level)
+    {
+        foreach (var paving in Pavings)
+        {
+            if (paving.Level >= level && Covers(paving.Area, corners))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Covers(Footprint area, ReadOnlySpan<Vector2> corners)
+    {
+        foreach (var corner in corners)
+        {
+            if (area.DistanceTo(corner) >= 0.001f)
+                return false;
+        }
+
+        return true;
+    }
 }
