@@ -34,7 +34,7 @@ internal static class ControlsLayout
         var reload = ActionButton(kit, "Reload", "Refresh", Key.R).CenteredOn(Anchor.BottomRight, -280f, BottomRow);
         var aidKit = ActionButton(kit, "AidKit", "AidKit", Key.H).CenteredOn(Anchor.BottomRight, -352f, BottomRow);
         var grenade = ActionButton(kit, "Grenade", "Grenade", Key.G).CenteredOn(Anchor.BottomRight, -152f, 176f);
-        var roll = ActionButton(kit, "Roll", "Roll", Key.Space).CenteredOn(Anchor.BottomRight, -68f, 200f);
+        var roll = ActionButton(kit, "Roll", "Roll", Key.Space).CenteredOn(Anchor.BottomRight, -68f, 210f);
 
         var hud = kit.Box("ActionHud", moveStick, aimStick, fire, reload, aidKit, grenade, roll).Filling().In(root);
         var slots = WeaponSlotsLayout.Build(kit, hud);

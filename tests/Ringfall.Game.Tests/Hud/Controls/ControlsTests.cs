@@ -233,6 +233,35 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal((Vector2.Zero, 1), (Player.CharacterModel.MoveDirection, _shots));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_key_labels_of_the_buttons_keep_clear_of_the_sticks_in_every_language(int width, int height)
+    {
+        Rig.Engine.Viewport.Resize(width, height);
+        List<string> faults = [];
+        foreach (var language in Rig.Engine.Translations.Languages)
+        {
+            Rig.Engine.Translations.Language = language;
+            Rig.Step(2);
+            foreach (var button in new[] { "Fire", "Reload", "AidKit", "Grenade", "Roll", "Bag" })
+            {
+                var label = Rig.Find($"{button}/KeyCap").ScreenRect;
+                foreach (var stick in new[] { Rig.Find("MoveStick").ScreenRect, Rig.Find("AimStick").ScreenRect })
+                {
+                    // The fire rim lies a little outside the aim stick; a tenth of its width is clear room on top.
+                    var gap = Vector2.Distance(Vector2.Clamp(stick.Center, label.Min, label.Max), stick.Center)
+                        - stick.Width * 0.6f;
+                    if (gap < 0f)
+                        faults.Add($"{language}: the {button} label is {gap:0.0} from a stick");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     public void Dispose() => _match.Dispose();
 
     private static bool IsWounded(ICharacter character) => character.CharacterModel.Hp < character.CharacterModel.MaxHp;
