@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Ringfall.Rooms.Protocol;
@@ -17,6 +18,12 @@ public sealed record ClientOptions(ServerAddress NameServer)
 
     /// <summary>Runs at the start of every connect: the moment to host a server if there is none.</summary>
     public Action? BeforeConnect { get; init; }
+
+    /// <summary>
+    /// The address that the client's sockets are bound to; none binds loopback for a server on this machine and any
+    /// address otherwise. Many clients on one machine can so come from many loopback addresses.
+    /// </summary>
+    public IPAddress? LocalAddress { get; init; }
 
     public ILogger Log { get; init; } = NullLogger.Instance;
 }

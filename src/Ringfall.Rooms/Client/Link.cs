@@ -81,7 +81,8 @@ internal abstract class Link : IDisposable
     {
         // A game that only talks to its own machine gives a firewall nothing to ask about.
         var isLocal = server is not null && IPAddress.IsLoopback(server.Address);
-        if (server is not null && Transport.Open(isLocal ? IPAddress.Loopback : IPAddress.Any, port: 0))
+        var local = _switchboard.LocalAddress ?? (isLocal ? IPAddress.Loopback : IPAddress.Any);
+        if (server is not null && Transport.Open(local, port: 0))
             Server = server;
         else
             Dispose();

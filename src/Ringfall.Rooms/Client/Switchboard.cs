@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ringfall.Rooms.Client;
 
 /// <summary>
@@ -15,6 +17,8 @@ internal sealed class Switchboard(ClientOptions options) : IDisposable
     private Thread? _keeper;
 
     public TimeProvider Time => options.Time;
+
+    public IPAddress? LocalAddress => options.LocalAddress;
 
     /// <summary>Seconds on the local clock.</summary>
     public double Now => Time.GetElapsedTime(_started).TotalSeconds;
