@@ -19,7 +19,7 @@ internal static class HudKit
     });
 
     /// <summary>Where a direction from the centre of a rectangle meets its border.</summary>
-    public static Vector2 OnBorder(Vector2 direction, Vector2 halfSize)
+    public static Vector2 ScreenPointEdgeClamp(Vector2 direction, Vector2 halfSize)
     {
         var reach = halfSize / Vector2.Abs(direction);
         return direction * MathF.Min(reach.X, reach.Y);

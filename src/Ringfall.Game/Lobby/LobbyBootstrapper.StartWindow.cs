@@ -4,8 +4,8 @@ namespace Ringfall.Game.Lobby;
 
 public sealed partial class LobbyBootstrapper
 {
-    // The bootstrapper outlives each visit, so this holds for the whole run.
-    private bool _starterPackShowed;
+    // Whether the starter pack has popped up. The bootstrapper outlives each visit, so this holds for the whole run.
+    private bool Showed { get; set; }
 
     /// <summary>Opens the first window that has something to say, and the main menu if none has.</summary>
     private void ShowStartWindow()
@@ -41,10 +41,10 @@ public sealed partial class LobbyBootstrapper
 
     private void OfferStarterPackOnce()
     {
-        if (_starterPackShowed || !_views.SpecialDeatStarterPackView.PackAvailable)
+        if (Showed || !_views.SpecialDeatStarterPackView.PackAvailable)
             return;
 
-        _starterPackShowed = true;
+        Showed = true;
         _views.SpecialDeatStarterPackView.Open();
     }
 }

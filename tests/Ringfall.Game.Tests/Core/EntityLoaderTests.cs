@@ -43,7 +43,7 @@ public sealed class EntityLoaderTests : IFailureScreen, IDisposable
         Assert.False(_loadingScreen.IsActive);
 
         var firstCanvas = _lobby.Canvas!;
-        var routine = _rig.Shared.EngineApi.StartRoutine(Delay.Action(60f, () => { }));
+        var routine = _rig.Shared.EngineApi.StartRoutine(TimedRoutines.DelayAction(60f, () => { }));
         _loader.LoadEntity(EEntityType.Lobby);
         _rig.Wait(3.1f);
 

@@ -166,15 +166,21 @@ public sealed class GunWeapon : Weapon
 
         if (struck.Tag != Tags.Player)
         {
-            _engineApi.StartRoutine(RetireBullet(bullet, hit, ShotEffects.Impact));
+            _engineApi.StartRoutine(DelaySpawnDecalByDistance(hit, bullet));
         }
         else if (canSpawnBloodFx)
         {
             canSpawnBloodFx = false;
-            var effect = target is { IsInvulnerability: false } ? ShotEffects.BloodFx : null;
-            _engineApi.StartRoutine(RetireBullet(bullet, hit, effect));
+            var spawnFx = target is { IsInvulnerability: false };
+            _engineApi.StartRoutine(SpawnBloodFXByDistance(hit, bullet, spawnFx));
         }
     }
+
+    private IEnumerator<Wait> DelaySpawnDecalByDistance(RayHit hit, IBullet bullet) =>
+        RetireBullet(bullet, hit, ShotEffects.Impact);
+
+    private IEnumerator<Wait> SpawnBloodFXByDistance(RayHit hit, IBullet bullet, bool spawnFx) =>
+        RetireBullet(bullet, hit, spawnFx ? ShotEffects.BloodFx : null);
 
     private IEnumerator<Wait> RetireBullet(IBullet bullet, RayHit hit, string? effect)
     {

@@ -31,13 +31,16 @@ public sealed class PluginsBootstrapper(SceneObject startupObject)
 
         sharedContainer.AnalyticsController = new MetricsController(
             sharedContainer.Settings.AnalyticsKey,
-            new MetricsFile(_engine.Host.DataFolder, _engine.Clock, _engine.Log),
+            CreateMetricsClient(),
             _engine.Log,
             new CrashReports(_engine.Host.DataFolder));
         sharedContainer.AnalyticsController.Initialize();
 
         TellOfStorageTrouble(sharedContainer.Toasts, localizeController);
     }
+
+    /// <summary>The game keeps its analytics in a file of its own data folder.</summary>
+    private MetricsFile CreateMetricsClient() => new(_engine.Host.DataFolder, _engine.Clock, _engine.Log);
 
     private void TellOfStorageTrouble(ToastQueue toasts, ILocalizeController texts)
     {

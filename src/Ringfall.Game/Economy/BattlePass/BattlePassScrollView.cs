@@ -36,13 +36,19 @@ public sealed class BattlePassScrollView(ScrollView scroll, Button leftArrow, Bu
                 _targetX = null;
         }
 
-        leftArrow.SetActive(scroll.Position >= EndShare);
-        rightArrow.SetActive(scroll.Position <= 1f - EndShare);
+        OnValueChanged(scroll.Position);
     }
 
     protected override void OnCreated()
     {
         leftArrow.OnClick += ToLeft;
         rightArrow.OnClick += ToRight;
+    }
+
+    /// <summary>Shows each arrow while there is more of the strip its way.</summary>
+    private void OnValueChanged(float position)
+    {
+        leftArrow.SetActive(position >= EndShare);
+        rightArrow.SetActive(position <= 1f - EndShare);
     }
 }

@@ -4,11 +4,7 @@ using Ringfall.Game.Actors.Characters;
 namespace Ringfall.Game.Hud.Controls;
 
 /// <summary>The action buttons of a match. Showing and hiding them switches the whole input as well.</summary>
-public interface IInputHudController
+public interface IInputHudController : IWindow
 {
     void Initialization(IInputController inputController, IUseItemController useItemController, ICharacter character);
-
-    void Show();
-
-    void Hide();
 }

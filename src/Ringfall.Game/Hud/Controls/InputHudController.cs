@@ -26,10 +26,6 @@ public sealed class InputHudController(
 
     private IWeapon? Weapon => _character.WeaponsController.CurrentWeapon;
 
-    private bool CanReload => Weapon is { IsMelee: false, ReloadProgress: 0f } gun
-        && Count(gun.WeaponData.AmmoName) > 0
-        && gun.BulletCount < gun.WeaponData.Capacity;
-
     public void Initialization(
         IInputController inputController, IUseItemController useItemController, ICharacter character)
     {
@@ -37,9 +33,7 @@ public sealed class InputHudController(
         Subscribe();
 
         OnWeaponShot();
-        DisableItemButtons();
-        grenadeText.SetNumber(Count(ItemIds.Grenade));
-        aidKitCountText.SetNumber(Count(ItemIds.AidKit));
+        InitializationItemViews();
     }
 
     public void Show() => SetShown(true);
@@ -76,8 +70,8 @@ public sealed class InputHudController(
 
     private void Subscribe()
     {
-        _character.OnSpawn += _ => _input.SetButtonEnable(EInputButtonType.RollButton, true);
-        _character.OnDie += () => _input.SetButtonEnable(EInputButtonType.RollButton, false);
+        _character.OnSpawn += OnCharacterSpawn;
+        _character.OnDie += OnCharacterDie;
         _character.CharacterModel.OnHpChange += _ => OnAidKitProgress(EProgressType.Finish);
 
         _character.WeaponsController.OnCurrentWeaponShot += OnWeaponShot;
@@ -88,7 +82,7 @@ public sealed class InputHudController(
         _character.InventoryStorage.OnRemoveItem += UpdateItemButtons;
         _character.InventoryStorage.OnChangeCount += UpdateItemButtons;
 
-        FollowOwn(_actions.ThrowGrenadeSystem, progress => UpdateGrenadeButton(progress != EProgressType.Finish));
+        FollowOwn(_actions.ThrowGrenadeSystem, OnThrowGrenadeProgress);
         FollowOwn(_actions.UseAidKitSystem, OnAidKitProgress);
         FollowOwn(_actions.UseRollSystem, OnRollProgress);
     }
@@ -100,6 +94,20 @@ public sealed class InputHudController(
                 handler(progress);
         };
 
+    private void InitializationItemViews()
+    {
+        DisableItemButtons();
+        grenadeText.SetNumber(Count(ItemIds.Grenade));
+        aidKitCountText.SetNumber(Count(ItemIds.AidKit));
+    }
+
+    private void OnCharacterSpawn(bool landing) => _input.SetButtonEnable(EInputButtonType.RollButton, true);
+
+    private void OnCharacterDie() => _input.SetButtonEnable(EInputButtonType.RollButton, false);
+
+    private void OnThrowGrenadeProgress(EProgressType progress) =>
+        UpdateGrenadeButton(isThrowing: progress != EProgressType.Finish);
+
     private void SetShown(bool shown)
     {
         _input.SetEnable(shown);
@@ -109,7 +117,7 @@ public sealed class InputHudController(
     private void OnWeaponShot()
     {
         if (Weapon is { } weapon)
-            SetWeaponButtons(fire: weapon.BulletCount > 0, reload: CanReload);
+            SetWeaponButtons(fire: weapon.BulletCount > 0, reload: CheckPlayerCanReload());
     }
 
     private void OnWeaponReload(EProgressType progress)
@@ -117,7 +125,7 @@ public sealed class InputHudController(
         var isOver = progress != EProgressType.Begin;
         SetWeaponButtons(
             fire: isOver && Weapon?.BulletCount > 0,
-            reload: progress == EProgressType.Finish && CanReload);
+            reload: progress == EProgressType.Finish && CheckPlayerCanReload());
         if (isOver)
         {
             UpdateGrenadeButton(_actions.ThrowGrenadeSystem.GetUseInProgress(_character));
@@ -190,6 +198,10 @@ public sealed class InputHudController(
         var needsHealing = !_aidKitInProgress && _character.CharacterModel.Hp < _character.CharacterModel.MaxHp;
         _input.SetButtonEnable(EInputButtonType.UseAidKit, needsHealing && Count(ItemIds.AidKit) > 0);
     }
+
+    private bool CheckPlayerCanReload() => Weapon is { IsMelee: false, ReloadProgress: 0f } gun
+        && Count(gun.WeaponData.AmmoName) > 0
+        && gun.BulletCount < gun.WeaponData.Capacity;
 
     private void SetWeaponButtons(bool fire, bool reload)
     {

@@ -7,7 +7,7 @@ public sealed class InventoryShelf(IReadOnlyList<InventoryItemView> views)
 {
     private readonly Dictionary<string, InventoryItemView> _usedViews = [];
 
-    public void Clear()
+    public void ClearItemViews()
     {
         _usedViews.Clear();
         foreach (var view in views)
@@ -15,7 +15,7 @@ public sealed class InventoryShelf(IReadOnlyList<InventoryItemView> views)
     }
 
     /// <summary>Shows something on the first free tile, if there is one.</summary>
-    public void Add(string key, Sprite? picture, string text)
+    public void CreateItemView(string key, Sprite? picture, string text)
     {
         if (views.FirstOrDefault(view => view.IsFree) is not { } view)
             return;
@@ -31,7 +31,7 @@ public sealed class InventoryShelf(IReadOnlyList<InventoryItemView> views)
     public void SetText(string key, string text) => _usedViews.GetValueOrDefault(key)?.BottomText.Text = text;
 
     /// <summary>Frees the tile of a key and returns it.</summary>
-    public InventoryItemView? Remove(string key)
+    public InventoryItemView? RemoveItemView(string key)
     {
         if (_usedViews.Remove(key, out var view))
             Free(view);

@@ -89,7 +89,7 @@ public sealed class InventoryTakeView(
 
         foreach (var item in dropBox.GetItems())
         {
-            Tiles.Add(item);
+            Tiles.CreateItemView(item);
             if (IsWeapon(item) && _weaponForTake is null && FitsIntoSlots(item))
                 _weaponForTake = item;
 
@@ -124,7 +124,7 @@ public sealed class InventoryTakeView(
 
     private void OnAddItem(IInventoryItem item)
     {
-        Tiles.Add(item);
+        Tiles.CreateItemView(item);
         if (!IsWeapon(item))
             return;
 
@@ -144,7 +144,7 @@ public sealed class InventoryTakeView(
 
     private void Forget(IInventoryItem item)
     {
-        Tiles.Remove(item);
+        Tiles.RemoveItemView(item);
         _itemsForTake.Remove(item);
         _weaponsForTake.Remove(item);
         if (item == _weaponForTake)

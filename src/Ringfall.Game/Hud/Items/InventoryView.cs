@@ -32,17 +32,18 @@ public sealed class InventoryView(
         closeButton.OnClick += Close;
 
         _weapons.OnAddWeapon += OnAddWeapon;
-        _weapons.OnRemoveWeapon += weapon => weaponShelf.Remove(weapon.WeaponData.Key);
+        _weapons.OnRemoveWeapon += weapon => weaponShelf.RemoveItemView(weapon.WeaponData.Key);
         _weapons.OnCurrentWeaponShot += UpdateCurrentWeaponInfo;
         _weapons.OnCurrentWeaponReload += OnCurrentWeaponReload;
 
-        _inventory.OnAddItem += item => ShelfOf(item)?.Add(item.Id, _icons.GetSprite(item.Id), $"{item.Count}");
+        _inventory.OnAddItem += item =>
+            ShelfOf(item)?.CreateItemView(item.Id, _icons.GetSprite(item.Id), $"{item.Count}");
         _inventory.OnChangeCount += item => ShelfOf(item)?.SetText(item.Id, $"{item.Count}");
-        _inventory.OnRemoveItem += item => ShelfOf(item)?.Remove(item.Id)?.Box.BringToFront();
+        _inventory.OnRemoveItem += item => ShelfOf(item)?.RemoveItemView(item.Id)?.Box.BringToFront();
 
-        weaponShelf.Clear();
-        ammoShelf.Clear();
-        itemShelf.Clear();
+        weaponShelf.ClearItemViews();
+        ammoShelf.ClearItemViews();
+        itemShelf.ClearItemViews();
     }
 
     public void Open() => SetOpen(true, openClip);
@@ -66,7 +67,7 @@ public sealed class InventoryView(
     private void OnAddWeapon(IWeapon weapon)
     {
         var key = weapon.WeaponData.Key;
-        weaponShelf.Add(key, _icons.GetSprite(key), AmmoText.InFull(weapon, _inventory));
+        weaponShelf.CreateItemView(key, _icons.GetSprite(key), AmmoText.InFull(weapon, _inventory));
     }
 
     private void OnCurrentWeaponReload(EProgressType progress)

@@ -12,7 +12,7 @@ internal sealed class LootTiles(IReadOnlyList<InventoryItemView> views, Func<IIn
 
     public InventoryItemView? Find(IInventoryItem item) => _usedViews.GetValueOrDefault(item);
 
-    public void Add(IInventoryItem item)
+    public void CreateItemView(IInventoryItem item)
     {
         if (views.FirstOrDefault(view => view.IsFree) is not { } view)
         {
@@ -30,7 +30,7 @@ internal sealed class LootTiles(IReadOnlyList<InventoryItemView> views, Func<IIn
         _usedViews[item] = view;
     }
 
-    public void Remove(IInventoryItem item)
+    public void RemoveItemView(IInventoryItem item)
     {
         _waiting.Remove(item);
         if (!_usedViews.Remove(item, out var view))
@@ -40,7 +40,7 @@ internal sealed class LootTiles(IReadOnlyList<InventoryItemView> views, Func<IIn
         if (_waiting is [var next, ..])
         {
             _waiting.RemoveAt(0);
-            Add(next);
+            CreateItemView(next);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class OffScreenIndicator(IReadOnlyList<DeathScreenIndicator> death
         // A marker behind the weapon slots would read as part of them.
         var floor = BottomRow is { IsActiveInScene: true } row ? row.ScreenRect.Max.Y : 0f;
         var frame = Rect.Between(new Vector2(EdgeBuffer, floor + EdgeBuffer), screen.Max - new Vector2(EdgeBuffer));
-        marker.Box.GlideToScreen(frame.Center + HudKit.OnBorder(point - frame.Center, frame.Size / 2f));
+        marker.Box.GlideToScreen(frame.Center + HudKit.ScreenPointEdgeClamp(point - frame.Center, frame.Size / 2f));
         marker.Alpha -= FadeSpeed * deltaTime;
         if (marker.Alpha <= SpentAlpha)
             marker.Alpha = 0f;

@@ -42,8 +42,7 @@ public abstract class MapView(MapMarks marks) : Widget, ILateFrameListener, IDis
 
         var player = _player.Position.FromAbove();
         var frame = Frame(player);
-        marks.PlayerPoint.Offset = frame.Place(player);
-        marks.PlayerPoint.Angle = Heading(_player);
+        UpdatePlayerPosition(_player, frame, player);
         UpdateEnemiesPoints(frame, player);
         UpdateDeathArea(frame);
     }
@@ -65,6 +64,12 @@ public abstract class MapView(MapMarks marks) : Widget, ILateFrameListener, IDis
         (marker.Sprite, marker.Color, marker.Box.Offset, marker.Box.Angle) = (sprite, color, place, angle);
     }
 
+    private void UpdatePlayerPosition(ICharacter character, MapFrame frame, Vector2 place)
+    {
+        marks.PlayerPoint.Offset = frame.Place(place);
+        marks.PlayerPoint.Angle = Heading(character);
+    }
+
     private void UpdateEnemiesPoints(MapFrame frame, Vector2 player)
     {
         var characters = _characterMediator.GetCharacters();
@@ -81,19 +86,26 @@ public abstract class MapView(MapMarks marks) : Widget, ILateFrameListener, IDis
     {
         var position = enemy.Position.FromAbove();
         var isNear = Vector2.Abs(position - player) is { X: < Radius, Y: < Radius };
-        if (enemy.IsLive && isNear)
-        {
-            Draw(marker, marks.AliveSprite, frame.Place(position), Heading(enemy), Theme.Red);
-        }
-        else if (!enemy.IsLive && _drawDeathEmemies)
-        {
-            var (place, color) = MarkDead(frame.Place(position), isNear);
-            Draw(marker, marks.DeathSprite, place, angle: 0f, color);
-        }
+        if (enemy.IsLive)
+            DrawAliveEnemy(marker, enemy, frame.Place(position), isNear);
+        else if (_drawDeathEmemies)
+            DrawDeathEnemy(marker, frame.Place(position), isNear);
         else
-        {
             marker.SetActive(false);
-        }
+    }
+
+    private void DrawAliveEnemy(Image marker, ICharacter enemy, Vector2 place, bool isNear)
+    {
+        if (isNear)
+            Draw(marker, marks.AliveSprite, place, Heading(enemy), Theme.Red);
+        else
+            marker.SetActive(false);
+    }
+
+    private void DrawDeathEnemy(Image marker, Vector2 place, bool isNear)
+    {
+        var (markPlace, color) = MarkDead(place, isNear);
+        Draw(marker, marks.DeathSprite, markPlace, angle: 0f, color);
     }
 
     private void UpdateDeathArea(MapFrame frame)

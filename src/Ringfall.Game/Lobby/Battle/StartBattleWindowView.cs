@@ -46,9 +46,15 @@ public sealed class StartBattleWindowView : Widget
         localizeController.OnLanguageChange += Draw;
         windowsFsm.Link(CloseButton, EWindowType.MainMenu);
         windowsFsm.Link(OpenButton, EWindowType.StartBattle);
-        Deathmatch.Button.OnClick += () => Start(EEntityType.Game, EGameMode.Deathmatch);
-        BattleroyaleButton.OnClick += () => Start(EEntityType.Game, EGameMode.Battleroyale);
-        TutorialButton.OnClick += () => Start(EEntityType.Tutorial, EGameMode.Deathmatch);
+        Deathmatch.Button.OnClick += StartDeathmatch;
+        BattleroyaleButton.OnClick += StartBattleroyale;
+        TutorialButton.OnClick += StartTutorial;
+
+        void StartDeathmatch() => Start(EEntityType.Game, EGameMode.Deathmatch);
+
+        void StartBattleroyale() => Start(EEntityType.Game, EGameMode.Battleroyale);
+
+        void StartTutorial() => Start(EEntityType.Tutorial, EGameMode.Deathmatch);
 
         void Start(EEntityType entity, EGameMode mode) =>
             gameCreator.CreateGame(entity, mode, playerData.GameStats.Level);

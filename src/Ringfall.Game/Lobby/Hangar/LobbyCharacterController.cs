@@ -24,6 +24,12 @@ public sealed class LobbyCharacterController(float rotateSpeed, float rotateBack
     private Quaternion _startRotation;
     private bool _drag;
 
+    /// <summary>Degrees of turn per unit of horizontal drag.</summary>
+    public float RotateSpeed { get; } = rotateSpeed;
+
+    /// <summary>The rate of the turn back to the start, per second.</summary>
+    public float RotateBackSpeed { get; } = rotateBackSpeed;
+
     public void Initialization(
         CharacterView characterView,
         IWeaponViewFactory weaponViewFactory,
@@ -78,7 +84,7 @@ public sealed class LobbyCharacterController(float rotateSpeed, float rotateBack
     public void OnDrag(PointerEvent pointer)
     {
         _drag = true;
-        _characterView?.Owner.Rotation *= Rotations.Yaw(-pointer.Delta.X * rotateSpeed);
+        _characterView?.Owner.Rotation *= Rotations.Yaw(-pointer.Delta.X * RotateSpeed);
     }
 
     public void OnDragEnd(PointerEvent pointer) => _drag = false;
@@ -88,7 +94,7 @@ public sealed class LobbyCharacterController(float rotateSpeed, float rotateBack
         if (_drag || _characterView?.Owner is not { } model)
             return;
 
-        model.Rotation = Quaternion.Lerp(model.Rotation, _startRotation, Scalars.Clamp01(deltaTime * rotateBackSpeed));
+        model.Rotation = Quaternion.Lerp(model.Rotation, _startRotation, Scalars.Clamp01(deltaTime * RotateBackSpeed));
     }
 
     public void Dispose()

@@ -42,8 +42,13 @@ public sealed class ProfileWindowView(
             else
                 progressView.Draw(level, level + 1, playerData.GameStats.Exp, next.Exp);
 
-            currentLevelInfo.Draw(current, weaponDataProvider, withNewWeapons: false);
-            nextLevelInfo.Draw(next, weaponDataProvider, withNewWeapons: true);
+            DrawCurrentLevel(current);
+            DrawNextLevel(next);
         }
+
+        void DrawCurrentLevel(PlayerLevelData? data) =>
+            currentLevelInfo.Draw(data, weaponDataProvider, withNewWeapons: false);
+
+        void DrawNextLevel(PlayerLevelData? data) => nextLevelInfo.Draw(data, weaponDataProvider, withNewWeapons: true);
     }
 }

@@ -16,16 +16,18 @@ public sealed class RoomEntry
         var events = network.NetworkEventsProvider;
 
         // An attempt that succeeds stays pending, since the lobby is on its way out.
-        events.OnJoinInRoom += (_, _) => gameCreator.CreateOnlineGame(EEntityType.OnlineGame);
+        events.OnJoinInRoom += OnJoinedInRoom;
         events.OnFailedJoinInRoom += () => Settle()?.Invoke();
         events.OnDisconnect += () => Settle();
+
+        void OnJoinedInRoom(string roomName, bool isMaster) => gameCreator.CreateOnlineGame(EEntityType.OnlineGame);
     }
 
     public event Action? OnPendingChanged;
 
     public bool IsPending => _onFailed is not null;
 
-    public void Join(string roomId, Action onFailed) =>
+    public void JoinInRoom(string roomId, Action onFailed) =>
         Attempt(() => _network.NetworkRoomJoiner.JoinToRoom(roomId), onFailed);
 
     public void Attempt(Action request, Action onFailed)

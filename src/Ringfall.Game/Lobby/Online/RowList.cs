@@ -12,14 +12,11 @@ public sealed class RowList<TRow>(LayoutBox content, LayoutBox emptyState, Func<
 
     public void Show<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> draw)
     {
-        while (_rows.Count < items.Count)
-            _rows.Add(makeRow().In(content));
-
         // A row that stays is never switched off in between: that would swallow a click that is under way.
-        for (var i = 0; i < _rows.Count; i++)
-            _rows[i].SetActive(i < items.Count);
+        for (var i = items.Count; i < _rows.Count; i++)
+            _rows[i].SetActive(false);
         for (var i = 0; i < items.Count; i++)
-            draw(_rows[i], items[i]);
+            draw(GetView(i), items[i]);
         emptyState.SetActive(items.Count == 0);
     }
 
@@ -27,5 +24,15 @@ public sealed class RowList<TRow>(LayoutBox content, LayoutBox emptyState, Func<
     {
         row.SetActive(false);
         emptyState.SetActive(!_rows.Exists(other => other.IsActive));
+    }
+
+    /// <summary>Row i shown: the one kept from before, or a new one.</summary>
+    private TRow GetView(int index)
+    {
+        if (index == _rows.Count)
+            _rows.Add(makeRow().In(content));
+
+        _rows[index].SetActive(true);
+        return _rows[index];
     }
 }

@@ -49,7 +49,7 @@ public sealed class BattleroyaleEndGameStage : IDisposable
         var hud = _entities.SceneObjectStorage;
         hud.InputController.Block(this);
         hud.InputHudController.Hide();
-        _ending = _engineApi.StartRoutine(Delay.Action(EndDelay, EndGame));
+        _ending = _engineApi.StartRoutine(TimedRoutines.DelayAction(EndDelay, EndGame));
     }
 
     public void EndGame() => _onBattleResult();

@@ -20,7 +20,7 @@ public sealed class Skydive
     {
         _character = character;
         _onLanded = onLanded;
-        _parachute = engineApi.StartRoutine(Delay.Action(FreeFallSeconds, OpenParachute));
+        _parachute = engineApi.StartRoutine(TimedRoutines.DelayAction(FreeFallSeconds, OpenParachute));
     }
 
     public static void Begin(ICharacter character, IEngineAPI engineApi, Action? onLanded = null)

@@ -20,6 +20,6 @@ public sealed class CharacterSpawner(SceneObject pointsNode) : CharacterPlacer(p
     }
 
     public override void BindRespawnCharacter(ICharacter character) =>
-        character.OnDie += () => StartRoutine(Delay.Action(RespawnDelay, () =>
+        character.OnDie += () => StartRoutine(TimedRoutines.DelayAction(RespawnDelay, () =>
             SpawnCharacter(character, langing: false, yOffset: 0f, sphereRandom: true)));
 }

@@ -16,8 +16,8 @@ public sealed class MessageBoxView(
 
     public void Initialization()
     {
-        okButton.OnClick += () => Answer(true);
-        cancelButton.OnClick += () => Answer(false);
+        okButton.OnClick += OkButtonPressed;
+        cancelButton.OnClick += CancelButtonPressed;
         Box.Add(new Shortcut(Key.Escape)).OnTriggered += () => Answer(_pending is [.., { EscapeAnswer: true }]);
     }
 
@@ -52,6 +52,10 @@ public sealed class MessageBoxView(
         _pending.Add(message);
         Draw();
     }
+
+    private void OkButtonPressed() => Answer(true);
+
+    private void CancelButtonPressed() => Answer(false);
 
     private void Answer(bool accepted)
     {

@@ -73,7 +73,7 @@ public sealed class FriendsLobbyView(
                 Friends.RemoveFriend(nickname);
                 list.Hide(row);
             },
-            onJoinClick: room is null ? null : () => _entry.Join(room.RoomId, () => Tell("ROOM_JOIN_ERROR")));
+            onJoinClick: room is null ? null : () => _entry.JoinInRoom(room.RoomId, () => Tell("ROOM_JOIN_ERROR")));
     }
 
     private void TryAddFriends()

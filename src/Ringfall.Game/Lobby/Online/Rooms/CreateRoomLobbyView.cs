@@ -43,12 +43,16 @@ public sealed class CreateRoomLobbyView(
         (_mapController, _localizer) = (mapController, localizeController);
 
         windowsFsm.WhenOpened(EWindowType.CustomLobby, () => roomNameText.Text = DefaultName);
-        deathmathButton.OnClick += () => SelectMode(EGameMode.Deathmatch);
-        battleroyaleButton.OnClick += () => SelectMode(EGameMode.Battleroyale);
+        deathmathButton.OnClick += SelectDeathmathMode;
+        battleroyaleButton.OnClick += SelectBattleroyaleMode;
         createRoomButton.OnClick += () => roomEntry.Attempt(CreateRoom, OnFailedJoinInRoom);
         roomEntry.OnPendingChanged += () => createRoomButton.Interactable = !roomEntry.IsPending;
-        SelectMode(EGameMode.Battleroyale);
+        SelectBattleroyaleMode();
     }
+
+    private void SelectDeathmathMode() => SelectMode(EGameMode.Deathmatch);
+
+    private void SelectBattleroyaleMode() => SelectMode(EGameMode.Battleroyale);
 
     private void SelectMode(EGameMode mode)
     {

@@ -48,7 +48,7 @@ public sealed class RoomsLobbyView(RowList<RoomsElementView> list) : Widget, IFr
             room.RoomName?.ReplaceLineEndings(" ") ?? "",
             _localizer.Get(ModeLooks.LabelKey(room.GameMode)),
             Amounts.OutOf(room.PlayersCount, room.MaxPlayers),
-            room.PlayersCount < room.MaxPlayers ? () => _entry.Join(room.RoomId, OnFailedJoinInRoom) : null);
+            room.PlayersCount < room.MaxPlayers ? () => _entry.JoinInRoom(room.RoomId, OnFailedJoinInRoom) : null);
         row.DrawPictures(room.GameMode, (float)room.PlayersCount / room.MaxPlayers);
     }
 

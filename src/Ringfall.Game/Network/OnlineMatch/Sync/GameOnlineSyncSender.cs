@@ -52,7 +52,7 @@ public sealed class GameOnlineSyncSender(SharedContainer shared, GameEntitiesCon
             _ => SyncWeapon(Events.SyncChangeWeapon, character),
             () => SyncWeapon(Events.SyncWeaponShot, character),
             progress => Send(Events.SyncReloadWeapon, character, (Fields.ProgressType, (int)progress)),
-            target => Send(Events.SyncTarget, character, (Fields.TargetId, target?.Id)));
+            target => SyncChangeTarget(character, target));
 
         if (_characterHandlers.TryAdd(character, handler))
             handler.Attach(character);
@@ -71,6 +71,9 @@ public sealed class GameOnlineSyncSender(SharedContainer shared, GameEntitiesCon
         (Fields.Rotation, YawOf(character)),
         (Fields.MoveDirection, character.CharacterModel.MoveDirection),
         (Fields.Timestamp, _network.NetworkStatus.ServerTime));
+
+    private void SyncChangeTarget(ICharacter character, ICharacter? target) =>
+        Send(Events.SyncTarget, character, (Fields.TargetId, target?.Id));
 
     private void SyncWeapon(byte code, ICharacter character)
     {

@@ -3,10 +3,10 @@ using Ringfall.Engine.Routines;
 namespace Ringfall.Game.Core.Facade;
 
 /// <summary>The routine that most waits come down to.</summary>
-public static class Delay
+public static class TimedRoutines
 {
     /// <summary>Waits some seconds of game time, then acts.</summary>
-    public static IEnumerator<Wait> Action(float seconds, Action action)
+    public static IEnumerator<Wait> DelayAction(float seconds, Action action)
     {
         yield return Wait.Seconds(seconds);
 
