@@ -189,6 +189,18 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void Enter_answers_the_exit_question_as_its_bright_button_does_and_stays_in_the_match()
+    {
+        _game.StartMatch(EGameMode.Deathmatch);
+        _game.Tap(Key.Escape);
+        Assert.Equal((true, false), (_game.IsShown("Message"), InputEnabled));
+
+        _game.Tap(Key.Enter);
+        _game.Wait(1f);
+        Assert.Equal((false, true, true), (_game.IsShown("Message"), InputEnabled, _game.IsInMatch));
+    }
+
+    [Fact]
     public void The_exit_question_gives_no_input_to_the_dead_and_does_not_outlive_the_match()
     {
         _game.StartMatch(EGameMode.Deathmatch);
