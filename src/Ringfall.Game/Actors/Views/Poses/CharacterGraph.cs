@@ -46,10 +46,21 @@ public sealed class CharacterGraph
         return new AnimationGraph(graph._parameters, [graph.BuildArms(), graph.BuildBody()]);
     }
 
-    /// <summary>The same parameters, for a figure that only stands and shows its gun.</summary>
-    public static AnimationGraph ForLobby() => new(
-        new CharacterGraph()._parameters,
-        [new AnimationLayer(Skeleton.AllJoints, new AnimationState("Wait", Gait.Wait()), [])]);
+    /// <summary>The same parameters, for a figure that only stands and shows its weapon.</summary>
+    public static AnimationGraph ForLobby()
+    {
+        var graph = new CharacterGraph();
+        var ready = new AnimationState("Ready", Gait.Wait(Stances.Ready));
+        var showcase = new AnimationState("Showcase", Gait.Wait(Stances.Showcase));
+        return new AnimationGraph(graph._parameters,
+        [
+            new AnimationLayer(Skeleton.AllJoints, ready,
+            [
+                new(showcase, Quick) { From = [ready], When = graph.Id("ArmedMelee") },
+                new(ready, Quick) { From = [showcase], Unless = graph.Id("ArmedMelee") },
+            ]),
+        ]);
+    }
 
     private AnimationLayer BuildArms()
     {
