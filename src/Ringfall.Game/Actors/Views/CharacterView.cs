@@ -60,6 +60,7 @@ public sealed class CharacterView(CharacterParts parts, CharacterSounds sounds) 
     public void HoldInLobby(WeaponView weaponView)
     {
         parts.Animator.SetBool("ArmedMelee", weaponView.IsMelee);
+        parts.Animator.FireTrigger(CharacterGraph.Equip);
         parts.BodyIk.LeftHandTarget = weaponView.IsMelee ? null : weaponView.GetLeftHandPoint();
     }
 
