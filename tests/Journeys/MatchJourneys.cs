@@ -3,6 +3,8 @@ using Ringfall.Driver;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Mathematics;
 using Ringfall.Engine.Physics;
+using Ringfall.Game.Actors.Cameras;
+using Ringfall.Game.Actors.Characters;
 using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Ads;
@@ -144,6 +146,31 @@ public sealed class MatchJourneys : IDisposable
             (armory.GetCount(EInventoryItemType.Grenade), armory.GetCount(EInventoryItemType.Armor));
     }
 
+    [Theory]
+    [InlineData(EGameMode.Deathmatch, "Harbour")]
+    [InlineData(EGameMode.Deathmatch, "Bazaar")]
+    [InlineData(EGameMode.Battleroyale, "Island")]
+    public void The_camera_stands_over_the_player_from_the_first_frame_of_a_match_and_of_a_respawn(
+        EGameMode mode, string map)
+    {
+        _game.StartMatch(mode, map);
+        var player = _game.Player;
+        AssertCameraOver(player, "the first frame");
+        if (mode != EGameMode.Deathmatch)
+            return;
+
+        // Killed by a bot, the player watches the killer until the respawn puts it somewhere else.
+        _game.Wait(2.5f);
+        var killer = _game.Match.CharacterMediator.GetCharacters().First(one => one.IsBot && one.IsLive);
+        _game.WaitUntil(() =>
+        {
+            player.AvatarHittingController.TakeDamage(player.CharacterModel.MaxHp, EDamageType.Gun, killer.Id);
+            return !player.IsLive;
+        });
+        _game.WaitUntil(() => player.IsLive);
+        AssertCameraOver(player, "the respawn");
+    }
+
     [Fact]
     public void Escape_asks_first_and_never_answers_exit_and_leaving_pays_nothing()
     {
@@ -159,6 +186,18 @@ public sealed class MatchJourneys : IDisposable
         _game.Click("Cancel");
         _game.WaitFor(EEntityType.Lobby);
         Assert.Equal((0, coins), (Stats.GameCount, Coins));
+    }
+
+    [Fact]
+    public void Enter_answers_the_exit_question_as_its_bright_button_does_and_stays_in_the_match()
+    {
+        _game.StartMatch(EGameMode.Deathmatch);
+        _game.Tap(Key.Escape);
+        Assert.Equal((true, false), (_game.IsShown("Message"), InputEnabled));
+
+        _game.Tap(Key.Enter);
+        _game.Wait(1f);
+        Assert.Equal((false, true, true), (_game.IsShown("Message"), InputEnabled, _game.IsInMatch));
     }
 
     [Fact]
@@ -225,6 +264,19 @@ public sealed class MatchJourneys : IDisposable
 
         _game.WaitUntil(() => !_game.IsInMatch);
         Assert.Equal("1", _game.TextOf("Rank"));
+    }
+
+    // Both ends of the blend that the next picture is drawn with lie where the camera follows the player from.
+    private void AssertCameraOver(ICharacter player, string moment)
+    {
+        var camera = (AvatarCameraController)_game.Match.CameraController;
+        var figure = player.View!.Owner;
+        var follow = figure.Position + camera.Offset + figure.Forward.WithY(0f) * player.CharacterModel.ViewDistance;
+        foreach (var share in (float[])[0f, 1f])
+        {
+            var pose = _game.Engine.Graphics.MainCamera!.GetPose(share).Translation;
+            Assert.True(Vector3.Distance(follow, pose) < 0.05f, $"At {moment} the camera is at {pose}, not {follow}.");
+        }
     }
 
     private void HandOutDailyTask(EDailyTasksType type)

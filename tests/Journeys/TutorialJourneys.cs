@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Ringfall.Driver;
 using Ringfall.Engine.Input;
+using Ringfall.Game.Actors.Characters;
 using Ringfall.Game.Core.Analytics;
 using Ringfall.Game.Core.Entities;
 
@@ -24,13 +25,16 @@ public sealed class TutorialJourneys
             if (lesson == "walk")
                 game.Player.CharacterModel.OnHit += (_, _, _) => hits++;
 
+            if (lesson == "target")
+                AssertInTheOpen(game, game.Match.CharacterMediator.GetCharacters().Single(one => one.IsBot));
+
             progress.Add(game.TextOf("Lessons"));
 
             // The keys of what has not been taught do nothing.
             Array.ForEach([Key.M, Key.Tab, Key.Space], game.Tap);
             Assert.False(game.IsShown("Roll") || game.Player.CharacterModel.IsInvulnerability);
         });
-        Assert.Equal(["0/5", "2/5", "3/5", "4/5", "5/5"], [.. progress, game.TextOf("Lessons")]);
+        Assert.Equal(["0/5", "1/5", "2/5", "3/5", "4/5", "5/5"], [.. progress, game.TextOf("Lessons")]);
         Assert.Equal(0, hits);
 
         game.Tap(Key.Enter);
@@ -54,6 +58,18 @@ public sealed class TutorialJourneys
         game.Click("Cancel");
         game.WaitFor(EEntityType.Lobby);
         Assert.Equal(1, game.Shared.PlayerData.GameStats.GameCount);
+    }
+
+    // From its feet to above its head, on the screen and below the bar at the top.
+    private static void AssertInTheOpen(GameDriver game, ICharacter target)
+    {
+        var (camera, bar) = (game.Engine.Graphics.MainCamera!, game.Find("Progress").ScreenRect);
+        foreach (var height in (float[])[0f, 2f])
+        {
+            var seen = camera.WorldToScreen(target.Position + Vector3.UnitY * height).AsVector2();
+            Assert.InRange(seen.Y, 0f, bar.Min.Y);
+            Assert.InRange(seen.X, 0f, game.Engine.Viewport.Size.X);
+        }
     }
 
     private static IEnumerable<int> ReportedSteps(GameDriver game) =>

@@ -22,6 +22,12 @@ public static class Recruit
         game.WalkToward(player, marker.Position, until: () => game.IsShown(ContinueButton));
         Continue(game);
 
+        game.WaitUntil(() => game.IsShown(ContinueButton));
+
+        // The target has come out of its blink.
+        game.WaitUntil(() => game.Match.CharacterMediator.GetCharacters()
+            .Any(one => one.IsBot && !one.CharacterModel.IsInvulnerability));
+        onLesson("target");
         Continue(game);
         game.Tap(Key.Digit2);
         game.PointAt(game.Engine.Viewport.Size / 2f);

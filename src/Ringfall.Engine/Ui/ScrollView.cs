@@ -19,6 +19,9 @@ public sealed class ScrollView(LayoutBox content, Axis axis) : Widget, IDragList
 
     public Axis Axis { get; } = axis;
 
+    /// <summary>Whether content that is shorter than the view stands in its middle rather than at its start.</summary>
+    public bool CentersShortContent { get; set; }
+
     /// <summary>By how many units the content is longer than the view.</summary>
     public float Range => MathF.Max(0f, Content.Extent[(int)Axis] - Box.Extent[(int)Axis]);
 
@@ -76,6 +79,8 @@ public sealed class ScrollView(LayoutBox content, Axis axis) : Widget, IDragList
     private void Show(float distance)
     {
         _distance = Math.Clamp(distance, 0f, Range);
-        Content.Offset = Axis == Axis.Horizontal ? new Vector2(-_distance, 0f) : new Vector2(0f, _distance);
+        var spare = MathF.Max(0f, Box.Extent[(int)Axis] - Content.Extent[(int)Axis]);
+        var shift = (CentersShortContent ? spare / 2f : 0f) - _distance;
+        Content.Offset = Axis == Axis.Horizontal ? new Vector2(shift, 0f) : new Vector2(0f, -shift);
     }
 }

@@ -69,6 +69,20 @@ public sealed class OnlineLobbyJourneys : OnlineJourney
     }
 
     [Fact]
+    public void On_a_four_to_three_screen_the_regions_stand_in_the_middle_of_their_panel()
+    {
+        var ann = Party.Add("Ann", setUp: game => game.Engine.Viewport.Resize(1024, 768)).GoOnline();
+        ann.ClickThrough("Region");
+        ann.WaitUntil(() => !ann.IsShown("Measuring"));
+        ann.Wait(0.5f);
+
+        var list = ann.Find("EU").FindAbove<ScrollView>()!;
+        var (room, content) = (list.Box.ScreenRect, list.Content.ScreenRect);
+        var (above, below) = (room.Max.Y - content.Max.Y, content.Min.Y - room.Min.Y);
+        Assert.True(below > 100f && MathF.Abs(above - below) < 2f, $"{above} above the regions, {below} below");
+    }
+
+    [Fact]
     public void One_attempt_to_enter_a_room_runs_at_a_time_and_a_failed_one_frees_the_buttons()
     {
         var line = Network.AddProxy();

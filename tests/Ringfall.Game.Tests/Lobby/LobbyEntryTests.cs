@@ -1,6 +1,7 @@
 using Ringfall.Driver;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Mathematics;
+using Ringfall.Game.Actors.Views;
 using Ringfall.Game.Core.Notifications;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Windows;
@@ -99,6 +100,28 @@ public sealed class LobbyEntryTests : IDisposable
 
         _game.Tap(Key.Escape);
         Assert.True(_game.Engine.Lifetime.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("P90", false)]
+    [InlineData("AK47", false)]
+    [InlineData("M249", false)]
+    [InlineData("Katana", true)]
+    public void The_hangar_figure_holds_a_gun_in_both_hands_muzzle_down_and_a_melee_weapon_raised(
+        string weapon, bool isMelee)
+    {
+        _game.StartInLobby(shared => shared.PlayerData.GameStats.Level = 40);
+        _game.LobbyViews.LobbyCharacterController.AttachWeapon(weapon);
+        _game.Wait(1f);
+
+        var figure = _game.Engine.Scene.Root.FindBelow<HangarScene>().Single().CharacterView;
+        var held = figure.GetRightHandPoint().FindBelow<WeaponView>().Single();
+        var muzzleRise = held.Owner.Right.Y;
+        var grip = Vector3.Distance(figure.GetLeftHandPoint().Position, held.GetLeftHandPoint().Position);
+        if (isMelee)
+            Assert.True(muzzleRise > 0.5f && grip > 0.3f, $"{weapon}: rise {muzzleRise}, left hand {grip} off");
+        else
+            Assert.True(muzzleRise < -0.2f && grip < 0.1f, $"{weapon}: rise {muzzleRise}, left hand {grip} off");
     }
 
     [Fact]

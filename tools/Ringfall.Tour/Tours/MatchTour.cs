@@ -13,11 +13,11 @@ internal static class MatchTour
         var game = studio.SetUp(new GameDriver()).StartInLobby();
         game.StartMatch(EGameMode.Deathmatch);
         var player = game.Player;
+        studio.Shoot(game, "deathmatch-start");
 
         using (new Autopilot(game))
         {
-            // After a kill, at a moment when the player is up, every control is on the screen and the camera, which
-            // glides back from the killer after a death, has come round to the player.
+            // After a kill, at a moment when the player is up, every control is on the screen.
             game.WaitUntil(() => player.CharacterGameStats.Kills > 0, seconds: 120f);
             do
             {
@@ -32,6 +32,7 @@ internal static class MatchTour
             game.Wait(1.5f);
             studio.Shoot(game, "kill-camera");
             game.WaitUntil(() => player.IsLive);
+            studio.Shoot(game, "respawn");
         }
 
         game.Tap(Key.Escape);

@@ -56,6 +56,14 @@ public sealed class CharacterView(CharacterParts parts, CharacterSounds sounds) 
         parts.Animator.FireTrigger(CharacterGraph.Equip);
     }
 
+    /// <summary>Shows a weapon in the hangar: a gun in both hands, a melee weapon raised at the side.</summary>
+    public void HoldInLobby(WeaponView weaponView)
+    {
+        parts.Animator.SetBool("ArmedMelee", weaponView.IsMelee);
+        parts.Animator.FireTrigger(CharacterGraph.Equip);
+        parts.BodyIk.LeftHandTarget = weaponView.IsMelee ? null : weaponView.GetLeftHandPoint();
+    }
+
     public void SetParashuteVisible(bool visible)
     {
         parts.Parashute.SetActive(visible);

@@ -29,6 +29,8 @@ public sealed class WeaponView(WeaponParts parts, WeaponStyle style) : Component
 
     internal Hold Hold => style.Hold;
 
+    internal bool IsMelee => style.IsMelee;
+
     public MeshRenderer GetRenderer() => parts.Renderer;
 
     public SceneObject GetLeftHandPoint() => parts.LeftHandPoint;

@@ -20,8 +20,17 @@ public sealed class KillCameraController(
     private Action? _onComplete;
     private float? _timer;
 
-    public void Initialization(ICharacter player, float duration, Action? onComplete) =>
+    public void Initialization(ICharacter player, float duration, Action? onComplete)
+    {
         (_player, _duration, _onComplete) = (player, duration, onComplete);
+
+        // The respawn and the countdown take the same time; whichever ends first, the player is shown as it stands up.
+        player.OnSpawn += _ =>
+        {
+            if (_timer is not null)
+                Finish();
+        };
+    }
 
     public void StartKillCamera(ICharacter? killer, EDamageType damageType, ICharacter killed)
     {
@@ -42,20 +51,23 @@ public sealed class KillCameraController(
     public void CustomUpdate(float deltaTime)
     {
         _timer -= deltaTime;
-        if (_timer is not <= 0f)
-            return;
-
-        Stop();
-        camera.SetTarget(_player!);
-        input.SetEnable(true);
-        inputHud.Show();
-        _onComplete?.Invoke();
+        if (_timer is <= 0f)
+            Finish();
     }
 
     public void Stop()
     {
         _timer = null;
         view.Hide();
+    }
+
+    private void Finish()
+    {
+        Stop();
+        camera.SetTarget(_player!);
+        input.SetEnable(true);
+        inputHud.Show();
+        _onComplete?.Invoke();
     }
 
     private void ShowPanel(ICharacter killer, IWeapon weapon)

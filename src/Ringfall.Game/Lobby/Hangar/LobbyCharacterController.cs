@@ -54,6 +54,7 @@ public sealed class LobbyCharacterController(float rotateSpeed, float rotateBack
         _currentWeapon = _weaponViewFactory.CreateWeaponView(weaponKey);
         _weaponEquipController.AttachWeapon(_characterView!, _currentWeapon);
         _currentWeapon.SetLobbyTransformSettings();
+        _characterView!.HoldInLobby(_currentWeapon);
         ApplyStoredSkin(weaponKey);
     }
 

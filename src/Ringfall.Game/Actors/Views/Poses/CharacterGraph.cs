@@ -46,10 +46,27 @@ public sealed class CharacterGraph
         return new AnimationGraph(graph._parameters, [graph.BuildArms(), graph.BuildBody()]);
     }
 
-    /// <summary>The same parameters, for a figure that only stands and shows its gun.</summary>
-    public static AnimationGraph ForLobby() => new(
-        new CharacterGraph()._parameters,
-        [new AnimationLayer(Skeleton.AllJoints, new AnimationState("Wait", Gait.Wait()), [])]);
+    /// <summary>
+    /// The same parameters, for a figure that only stands and shows its weapon: a gun in both hands, anything else
+    /// raised at the side. A figure that is given no weapon, as for an outfit's picture, keeps its hands free.
+    /// </summary>
+    public static AnimationGraph ForLobby()
+    {
+        var graph = new CharacterGraph();
+        var (equip, melee) = (graph.Id(Equip), graph.Id("ArmedMelee"));
+        var ready = new AnimationState("Ready", Gait.Wait(Stances.Ready));
+        var showcase = new AnimationState("Showcase", Gait.Wait(Stances.Showcase));
+        return new AnimationGraph(graph._parameters,
+        [
+            new AnimationLayer(Skeleton.AllJoints, showcase,
+            [
+                new(ready, 0f) { From = [showcase], Trigger = equip, Unless = melee },
+                new(showcase, Quick) { From = [ready], Trigger = equip, When = melee },
+                new(ready, 0f) { From = [ready], Trigger = equip },
+                new(showcase, 0f) { From = [showcase], Trigger = equip },
+            ]),
+        ]);
+    }
 
     private AnimationLayer BuildArms()
     {

@@ -38,7 +38,7 @@ internal static class Gait
     }
 
     /// <summary>Waiting in the lobby: breathing, with a look to either side now and then.</summary>
-    public static Clip Wait()
+    public static Clip Wait(Posture stance)
     {
         const int breaths = 5;
         return Clip.Loop(BreathSeconds * breaths, share =>
@@ -53,7 +53,7 @@ internal static class Gait
                 (0.81f, Glance * -0.8f),
                 (0.9f, Glance * -0.8f),
                 (0.96f, default));
-            return (Stances.Showcase + Breath * Wave(share * breaths) + look).ToJoints();
+            return (stance + Breath * Wave(share * breaths) + look).ToJoints();
         });
     }
 

@@ -62,6 +62,13 @@ internal static class Stances
         RightFoot = new(0.24f, 0f, 0.05f, Yaw: 22f),
     };
 
+    /// <summary>At ease with a gun: in both hands, low across the body, the muzzle down and away to the left.</summary>
+    public static readonly Posture Ready = Showcase with
+    {
+        RightHand = new(0.2f, 0.84f, 0.22f, Pitch: 27f, Yaw: -52f),
+        LeftHand = new(-0.1f, 0.8f, 0.3f),
+    };
+
     public static Posture Of(Hold hold) => hold switch
     {
         Hold.Pistol => Pistol,

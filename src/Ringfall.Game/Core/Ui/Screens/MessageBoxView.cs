@@ -19,6 +19,9 @@ public sealed class MessageBoxView(
         okButton.OnClick += OkButtonPressed;
         cancelButton.OnClick += CancelButtonPressed;
         Box.Add(new Shortcut(Key.Escape)).OnTriggered += () => Answer(_pending is [.., { EscapeAnswer: true }]);
+
+        // Enter presses the bright button: a question's OK side, or a notice's only button.
+        Box.Add(new Shortcut(Key.Enter)).OnTriggered += () => Answer(_pending is [.., { IsQuestion: true }]);
     }
 
     public void Show(string text, string buttonText, Action? callback) =>

@@ -15,9 +15,12 @@ internal static class RegionsLayout
             .ToDictionary(code => code, code => Card(kit, code));
         var measuring = kit.Row(kit.Spinner(24f), kit.Caption("MEASURING_PINGS")).Named("Measuring");
 
-        var window = kit.Window(shell.WindowLayer, "REGIONS_TITLE", kit.Panel(
+        // However many regions answer, and however tall the screen, the cards stand in the middle of the panel.
+        var list = kit.ScrollList(kit.Column(
             kit.Row(kit.Paragraph("REGIONS_TEXT").FontSized(17f).Left().Growing(), measuring).Padded(6f, 0f).Tall(32f),
-            kit.ScrollList(kit.GridOf(Columns, cellHeight: 124f, views.Values))).Growing());
+            kit.GridOf(Columns, cellHeight: 124f, views.Values)).Spaced(Theme.WideGap).Across(Align.Stretch));
+        list.CentersShortContent = true;
+        var window = kit.Window(shell.WindowLayer, "REGIONS_TITLE", kit.Panel(list).Growing());
 
         return window.Add(new RegionsLobbyWindow
         {
