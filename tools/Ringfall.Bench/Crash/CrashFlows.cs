@@ -5,6 +5,7 @@ using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ads;
 using Ringfall.Game.Core.Entities;
 using Ringfall.Game.Lobby.Windows;
+using Ringfall.Game.Profile.Rewards;
 
 namespace Ringfall.Bench.Crash;
 
@@ -28,7 +29,7 @@ internal static class CrashFlows
     private const int UpgradePrice = 1500;
 
     /// <summary>The keys under which the profile keeps what it still owes; a start leaves none of them.</summary>
-    public static readonly string[] PendingKeys = [];
+    public static readonly string[] PendingKeys = [.. PlayerOwedRewards.RewardKeys, PlayerOwedRewards.PayoutKey];
 
     private static readonly string[] Things = ["coins", "aidkits", "grenades", "armors", "skins"];
     private static readonly string[] Everything = [.. Things, "gems"];
@@ -82,7 +83,7 @@ internal static class CrashFlows
             game.Click("Video");
             game.WaitUntil(() => game.Window == EWindowType.AwardCurrencyWindow, Intermission.Seconds + 5f);
             TakeOffer(game, script);
-        }, outcome => outcome.Judge(outcome.Offer("units") is not null, outcome.Delta("armors"), outcome.Offer("units"))),
+        }, outcome => outcome.Judge(outcome.Offer("units") is { }, outcome.Delta("armors"), outcome.Offer("units"))),
         new("roulette", (game, script) =>
         {
             script.Mark();
@@ -186,7 +187,9 @@ internal static class CrashFlows
             return outcome.Judge(paid: false, outcome.Delta("games"), expected: 1);
 
         var verdict = outcome.Judge(paid: true, outcome.Delta("games"), expected: 1);
-        var payouts = outcome.Offer("doubled") is null ? [(coins, gems)] : new[] { (coins, gems), (2 * coins, 2 * gems) };
+        var payouts = outcome.Offer("doubled") is null
+            ? [(coins, gems)]
+            : new[] { (coins, gems), (2 * coins, 2 * gems) };
         return verdict == Verdict.Whole && !payouts.Contains((outcome.Delta("coins"), outcome.Delta("gems")))
             ? Verdict.Torn
             : verdict;
@@ -218,7 +221,7 @@ internal static class CrashFlows
     }
 }
 
-/// <summary>What a flow tells the benchmark while it runs: where its window for kills begins, and what it offers.</summary>
+/// <summary>What a flow tells the benchmark as it runs: where its window for kills begins, and its offers.</summary>
 internal sealed class Script
 {
     public bool IsMarked { get; private set; }
