@@ -45,6 +45,8 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             return OpenAndRead();
         }
+
+        // A folder in the file's place is as useless as a ruined file, and is moved aside the same way.
         catch (SqliteException exception) when (exception.SqliteErrorCode is CorruptCode or NotADatabaseCode
             || (exception.SqliteErrorCode is CannotOpenCode && Directory.Exists(_path)))
         {
@@ -125,10 +127,6 @@ internal sealed class PreferenceDatabase : IDisposable
 
     private Dictionary<string, object> OpenAndRead()
     {
-        // A folder in the file's place is as useless as a ruined file, and is moved aside the same way.
-        if (Directory.Exists(_path))
-            throw new SqliteException($"{_path} is a folder.", CannotOpenCode);
-
         _connection.Open();
 
         using var check = Command("PRAGMA quick_check");

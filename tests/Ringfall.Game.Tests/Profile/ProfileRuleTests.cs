@@ -2,6 +2,7 @@ using Ringfall.Driver;
 using Ringfall.Game.Profile;
 using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Tasks;
+using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Tests.Profile;
 
@@ -25,6 +26,25 @@ public sealed class ProfileRuleTests : IDisposable
             _rig.Engine.Clock.LocalNow - Player.BattlePass.StartTime,
             TimeSpan.FromSeconds(1),
             new TimeSpan(2, 9, 9, 29));
+    }
+
+    [Fact]
+    public void Additions_stop_at_the_largest_integer_and_balances_may_still_fall_below_zero()
+    {
+        var wallet = new CurrencyStorage(_rig.Shared.EngineResourceProvider, _rig.Engine.Preferences);
+        wallet.AddCurrency(ECurrencyType.Soft, int.MaxValue);
+        wallet.AddCurrency(ECurrencyType.Soft, 5);
+        wallet.SpendCurrency(ECurrencyType.Hard, 10);
+        wallet.AddCurrency(ECurrencyType.Ad, -10);
+        wallet.AddCurrency(ECurrencyType.Ad, int.MinValue);
+        Player.ArmoryStorage.AddItem(EInventoryItemType.Grenade, int.MaxValue);
+        _rig.Restart();
+
+        wallet = new CurrencyStorage(_rig.Shared.EngineResourceProvider, _rig.Engine.Preferences);
+        Assert.Equal(
+            (int.MaxValue, -10, int.MinValue, int.MaxValue),
+            (wallet.GetCurrency(ECurrencyType.Soft), wallet.GetCurrency(ECurrencyType.Hard),
+                wallet.GetCurrency(ECurrencyType.Ad), Player.ArmoryStorage.GetCount(EInventoryItemType.Grenade)));
     }
 
     [Fact]
