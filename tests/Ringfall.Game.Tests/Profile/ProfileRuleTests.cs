@@ -1,4 +1,6 @@
+using System.Globalization;
 using Ringfall.Driver;
+using Ringfall.Engine.Storage;
 using Ringfall.Game.Profile;
 using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Tasks;
@@ -45,6 +47,28 @@ public sealed class ProfileRuleTests : IDisposable
             (int.MaxValue, -10, int.MinValue, int.MaxValue),
             (wallet.GetCurrency(ECurrencyType.Soft), wallet.GetCurrency(ECurrencyType.Hard),
                 wallet.GetCurrency(ECurrencyType.Ad), Player.ArmoryStorage.GetCount(EInventoryItemType.Grenade)));
+    }
+
+    [Fact]
+    public void A_damaged_profile_tells_the_player_in_their_language_how_much_of_it_was_kept()
+    {
+        for (var i = 0; i < 2000; i++)
+            _rig.Engine.Preferences.SetText($"note{i:D4}", $"a note long enough to fill pages, number {i}");
+
+        _rig.Host.Culture = CultureInfo.GetCultureInfo("pt-BR");
+        _rig.WhileClosed = () =>
+        {
+            var path = Path.Combine(_rig.Host.DataFolder, PreferenceStore.FileName);
+            var bytes = File.ReadAllBytes(path);
+            bytes.AsSpan(bytes.Length / 2 / 4096 * 4096, 4096).Clear();
+            File.WriteAllBytes(path, bytes);
+        };
+        _rig.Restart();
+
+        var kept = _rig.Engine.Preferences.KeptValues;
+        Assert.InRange(kept, 1800, 1999);
+        Assert.Equal("Seu perfil estava danificado", _rig.Shared.Toasts.Current?.Title);
+        Assert.Contains($"com os {kept} valores salvos", _rig.Shared.Toasts.Current?.Message);
     }
 
     [Fact]

@@ -26,13 +26,18 @@ internal static class CrashBench
         var flows = CrashFlows.All.Where(flow => names is null || names.Contains(flow.Name)).ToArray();
 
         var verdicts = new ConcurrentBag<Verdict>();
+        var startKills = 0;
         Parallel.ForEach(flows, new ParallelOptions { MaxDegreeOfParallelism = Workers }, flow =>
         {
-            foreach (var verdict in Kill(flow, kills))
+            var (flowVerdicts, killedStarts) = Kill(flow, kills);
+            foreach (var verdict in flowVerdicts)
                 verdicts.Add(verdict);
+
+            Interlocked.Add(ref startKills, killedStarts);
         });
 
         report.Figure("kills", verdicts.Count);
+        report.Figure("start_kills", startKills);
         report.Figure("flows", flows.Length);
         report.Figure("whole", verdicts.Count(verdict => verdict == Verdict.Whole));
         report.Figure("lost", verdicts.Count(verdict => verdict == Verdict.Lost));
@@ -45,8 +50,9 @@ internal static class CrashBench
     }
 
     /// <summary>Kills one flow again and again on one data folder; each start after a kill is judged.</summary>
-    private static List<Verdict> Kill(CrashFlow flow, int kills)
+    private static (List<Verdict> Verdicts, int KilledStarts) Kill(CrashFlow flow, int kills)
     {
+        var killedStarts = 0;
         var folder = Directory.CreateTempSubdirectory($"ringfall-crash-{flow.Name}-");
         var random = new Random(flow.Name.GetHashCode(StringComparison.Ordinal));
         var verdicts = new List<Verdict>();
@@ -56,6 +62,10 @@ internal static class CrashBench
             var longest = 0;
             for (var kill = 0; kill <= kills; kill++)
             {
+                // The start that books what a kill left may itself be killed, even twice in a row.
+                for (var deaths = random.Next(-1, 3); deaths > 0; deaths--, killedStarts++)
+                    Start(folder, flow, seed: random.Next(), killAt: random.Next(0, 3), plays: false, inStart: true);
+
                 // The first run has no window to choose from yet: it is killed just after its end.
                 int? at = longest == 0 ? null : random.Next(1, longest + ExtraTicks + 1);
                 var run = Start(folder, flow, seed: random.Next(), at, plays: kill < kills);
@@ -77,10 +87,12 @@ internal static class CrashBench
             folder.Delete(recursive: true);
         }
 
-        return verdicts;
+        return (verdicts, killedStarts);
     }
 
-    private static Attempt Start(DirectoryInfo folder, CrashFlow flow, int seed, int? killAt, bool plays)
+    /// <param name="inStart">Kills the run at a tick of its start, or just before the first, not of its flow.</param>
+    private static Attempt Start(
+        DirectoryInfo folder, CrashFlow flow, int seed, int? killAt, bool plays, bool inStart = false)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         string[] arguments = [typeof(CrashBench).Assembly.Location, CrashRun.Command, folder.FullName, flow.Name,
@@ -114,13 +126,15 @@ internal static class CrashBench
                         run.Ticks = int.Parse(rest, CultureInfo.InvariantCulture);
                         killAt ??= run.Ticks + 1;
                         break;
-                    case "tick" when int.Parse(rest, CultureInfo.InvariantCulture) == killAt:
+                    case "tick" or "boot" when (word == "boot") == inStart
+                        && int.Parse(rest, CultureInfo.InvariantCulture) == killAt:
                         run.KilledAt = killAt.Value;
+                        run.IsKilled = true;
                         child.Kill();
                         break;
                 }
 
-                if (run.KilledAt > 0)
+                if (run.IsKilled)
                     break;
             }
         }
@@ -132,7 +146,14 @@ internal static class CrashBench
             child.WaitForExit();
         }
 
-        var normalEnd = plays ? run.KilledAt > 0 : child.ExitCode == 0;
+        if (inStart)
+        {
+            return run.IsKilled && run.After.Count == 0
+                ? run
+                : throw new DriverException($"The start of {flow.Name} was not killed: {errors.Result}");
+        }
+
+        var normalEnd = plays ? run.IsKilled : child.ExitCode == 0;
         if (!normalEnd || run.After.Count == 0 || (plays && run.Before is null))
             throw new DriverException($"The run of {flow.Name} ended by itself ({child.ExitCode}): {errors.Result}");
 
@@ -160,5 +181,7 @@ internal static class CrashBench
         public int Ticks { get; set; }
 
         public int KilledAt { get; set; }
+
+        public bool IsKilled { get; set; }
     }
 }

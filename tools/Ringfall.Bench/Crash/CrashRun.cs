@@ -6,7 +6,8 @@ namespace Ringfall.Bench.Crash;
 
 /// <summary>
 /// The child of the crash benchmark: the real game on a data folder that a killed run may have left. It starts,
-/// tells what the start found, and, unless it only looks, plays one flow on a new profile until it is killed.
+/// counting the ticks of its start, tells what the start found, and, unless it only looks, plays one flow on a new
+/// profile until it is killed.
 /// </summary>
 internal static class CrashRun
 {
@@ -21,7 +22,20 @@ internal static class CrashRun
         var (folder, flow, seed, plays) = (arguments[0], CrashFlows.All.Single(one => one.Name == arguments[1]),
             int.Parse(arguments[2], null), arguments[3] == "play");
         var game = new GameDriver(seed, host: new TestHost(new DirectoryInfo(folder)));
-        game.StartInLobby();
+        var (booting, bootTicks) = (true, 0);
+        game.OnTicked += () =>
+        {
+            if (booting)
+                Console.WriteLine($"boot {++bootTicks}");
+        };
+
+        // What the start books of a killed run is committed at the end of its first tick, which may be killed too.
+        game.Start();
+        Console.WriteLine("boot 0");
+        game.Shared.PlayerData.GameStats.TutorialCompleted = true;
+        game.Shared.PlayerData.GameStats.Nickname = "Maverick";
+        game.WaitForLobby();
+        booting = false;
         Tell("after", Ledger.Count(game));
         if (!plays)
         {
