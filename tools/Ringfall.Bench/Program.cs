@@ -1,4 +1,5 @@
 using Ringfall.Bench;
+using Ringfall.Bench.Crash;
 using Ringfall.Bench.Frames;
 using Ringfall.Bench.Relay;
 
@@ -12,7 +13,12 @@ var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
     ["physics"] = PhysicsBench.Run,
     ["frame"] = FrameBench.Run,
     ["relay"] = RelayBenchmark.Run,
+    ["crash"] = CrashBench.Run,
 };
+
+// A child of the crash benchmark, which plays until it is killed.
+if (args is [CrashRun.Command, .. var child])
+    return CrashRun.Play(child);
 
 if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var benchmark))
 {

@@ -14,14 +14,16 @@ public class EngineRig : IDisposable
     private readonly EngineOptions _options;
     private bool _isDisposed;
 
-    public EngineRig(int seed = 1, ContentIndex? content = null)
+    /// <param name="host">A host whose folder outlives this rig, for one that another process goes on with.</param>
+    public EngineRig(int seed = 1, ContentIndex? content = null, TestHost? host = null)
     {
+        Host = host ?? new TestHost();
         _options = new EngineOptions(content ?? ContentIndex.Shipped(), Host, Log) { Seed = seed, Calendar = Calendar };
         Engine = new GameEngine(_options);
         Network = new ClientOptions(ServerAddress.Loopback(DiscardPort)) { Time = Calendar, KeepsAlive = false };
     }
 
-    public TestHost Host { get; } = new();
+    public TestHost Host { get; }
 
     public TestLog Log { get; } = new();
 
@@ -31,6 +33,9 @@ public class EngineRig : IDisposable
 
     /// <summary>Where a game on this engine plays online. Unless it is set, no server ever answers.</summary>
     public ClientOptions Network { get; init; }
+
+    /// <summary>Runs while the engine is closed during a restart, as a player's files could be changed then.</summary>
+    public Action? WhileClosed { get; set; }
 
     /// <summary>Runs after every tick, for whatever must keep pace with this engine.</summary>
     public event Action? OnTicked;
@@ -69,6 +74,7 @@ public class EngineRig : IDisposable
     public virtual void Restart()
     {
         Engine.Dispose();
+        WhileClosed?.Invoke();
         Engine = new GameEngine(_options);
     }
 

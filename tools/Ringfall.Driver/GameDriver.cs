@@ -7,7 +7,8 @@ using Ringfall.Game.Lobby.Windows;
 namespace Ringfall.Driver;
 
 /// <summary>The real application, played through the same keys and pointer as a player's.</summary>
-public sealed class GameDriver(int seed = 1, ContentIndex? content = null) : EngineRig(seed, content)
+public sealed class GameDriver(int seed = 1, ContentIndex? content = null, TestHost? host = null)
+    : EngineRig(seed, content, host)
 {
     private Application? _application;
 

@@ -5,7 +5,10 @@ namespace Ringfall.Engine.Storage;
 /// <summary>The file behind the preferences: one table of keys, each with an integer, a real or a text.</summary>
 internal sealed class PreferenceDatabase : IDisposable
 {
+    public const int ReadOnlyCode = 8;
+
     private const int CorruptCode = 11;
+    private const int CannotOpenCode = 14;
     private const int NotADatabaseCode = 26;
     private const int BusyTimeoutSeconds = 1;
 
@@ -29,18 +32,34 @@ internal sealed class PreferenceDatabase : IDisposable
     /// <summary>Where a damaged file was put when the database was opened, if there was one.</summary>
     public string? DamagedFile { get; private set; }
 
-    /// <summary>Opens or creates the file and reads all of it. A damaged one is moved aside for a new one.</summary>
+    /// <summary>How many values of the damaged file could still be read, and were carried into the new one.</summary>
+    public int KeptValues { get; private set; }
+
+    /// <summary>
+    /// Opens or creates the file and reads all of it. A damaged one, whatever the damage, is moved aside for a new
+    /// one, which starts with every value of the old one that can still be read.
+    /// </summary>
     public Dictionary<string, object> Load()
     {
         try
         {
             return OpenAndRead();
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is CorruptCode or NotADatabaseCode)
+
+        // A folder in the file's place is as useless as a ruined file, and is moved aside the same way.
+        catch (SqliteException exception) when (exception.SqliteErrorCode is CorruptCode or NotADatabaseCode
+            || (exception.SqliteErrorCode is CannotOpenCode && Directory.Exists(_path)))
         {
             _connection.Close();
             DamagedFile = MoveAside();
-            return OpenAndRead();
+            var kept = Salvage(DamagedFile);
+            var values = OpenAndRead();
+            Save(kept.Select(pair => (pair.Key, (object?)pair.Value)));
+            foreach (var (key, value) in kept)
+                values[key] = value;
+
+            KeptValues = kept.Count;
+            return values;
         }
     }
 
@@ -63,6 +82,49 @@ internal sealed class PreferenceDatabase : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
+    /// <summary>Every row that a damaged file still gives up, read from both ends up to the damage.</summary>
+    private static Dictionary<string, object> Salvage(string path)
+    {
+        var kept = new Dictionary<string, object>();
+        try
+        {
+            using var connection = new SqliteConnection(
+                new SqliteConnectionStringBuilder
+                {
+                    DataSource = path,
+                    Mode = SqliteOpenMode.ReadOnly,
+                    Pooling = false,
+                }.ToString());
+            connection.Open();
+            foreach (var order in new[] { "ASC", "DESC" })
+                ReadUntilDamage(connection, $"SELECT key, value FROM preferences ORDER BY key {order}", kept);
+        }
+        catch (SqliteException)
+        {
+            // Not even its first page can be read.
+        }
+
+        return kept;
+    }
+
+    private static void ReadUntilDamage(SqliteConnection connection, string sql, Dictionary<string, object> kept)
+    {
+        try
+        {
+            using var command = new SqliteCommand(sql, connection);
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+            {
+                if (rows.GetValue(0) is string key && rows.GetValue(1) is long or double or string)
+                    kept[key] = rows.GetValue(1);
+            }
+        }
+        catch (SqliteException)
+        {
+            // The rest lies beyond the damage.
+        }
+    }
+
     private Dictionary<string, object> OpenAndRead()
     {
         _connection.Open();
@@ -70,6 +132,13 @@ internal sealed class PreferenceDatabase : IDisposable
         using var check = Command("PRAGMA quick_check");
         if (check.ExecuteScalar() is string verdict and not "ok")
             throw new SqliteException(verdict, CorruptCode);
+
+        // A file that has tables, but not this one in its shape, is as damaged as one that cannot be read.
+        using var shape = Command("SELECT group_concat(name, ',') FROM pragma_table_info('preferences')");
+        using var tables = Command("SELECT count(*) FROM sqlite_master");
+        var columns = shape.ExecuteScalar();
+        if (columns is not "key,value" && (columns is not DBNull || tables.ExecuteScalar() is not 0L))
+            throw new SqliteException("The file holds no table of preferences in their shape.", CorruptCode);
 
         // A commit to the write-ahead log outlives the process without making the tick wait for the disk.
         using var setUp = Command("""
@@ -92,7 +161,10 @@ internal sealed class PreferenceDatabase : IDisposable
     {
         var target = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{_path}.damaged-{number}")
-            .First(candidate => !File.Exists(candidate));
+            .First(candidate => !Path.Exists(candidate));
+
+        if (Directory.Exists(_path))
+            Directory.Move(_path, target);
 
         foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(_path + suffix)))
             File.Move(_path + suffix, target + suffix);

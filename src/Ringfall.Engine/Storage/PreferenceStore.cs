@@ -36,7 +36,13 @@ public sealed class PreferenceStore
         }
 
         if (DamagedFile is not null)
-            log.LogWarning("{File} was damaged and has been moved to {Target}.", path, DamagedFile);
+        {
+            log.LogWarning(
+                "{File} was damaged and has been moved to {Target}; {Count} values could still be read and are kept.",
+                path,
+                DamagedFile,
+                KeptValues);
+        }
     }
 
     /// <summary>Raised by each attempt to save that fails. The changes are kept, and tried again shortly.</summary>
@@ -45,7 +51,13 @@ public sealed class PreferenceStore
     /// <summary>Where the last run's file was put because it was damaged, or null when it was sound.</summary>
     public string? DamagedFile => _database.DamagedFile;
 
+    /// <summary>How many values the damaged file still gave up, and the new one starts with.</summary>
+    public int KeptValues => _database.KeptValues;
+
     public bool IsSaveFailing { get; private set; }
+
+    /// <summary>True while saves fail because the file may not be written, rather than for want of space.</summary>
+    public bool IsReadOnly { get; private set; }
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -130,10 +142,11 @@ public sealed class PreferenceStore
         {
             _database.Save(_changedKeys.Select(key => (key, _values.GetValueOrDefault(key))));
             _changedKeys.Clear();
-            IsSaveFailing = false;
+            IsSaveFailing = IsReadOnly = false;
         }
         catch (SqliteException exception)
         {
+            IsReadOnly = exception.SqliteErrorCode == PreferenceDatabase.ReadOnlyCode;
             if (!IsSaveFailing)
                 _log.LogError(exception, "The preferences could not be saved.");
 

@@ -51,7 +51,8 @@ public sealed partial class LobbyBootstrapper
             generator,
             _icons,
             _wallet,
-            award);
+            award,
+            Player.OwedRewards);
 
         var catalogue = _shared.LootboxDataProvider;
         var boxes = LobbyBoxesLayout.PlaceBoxes(_hangar.Owner, _views.LobbyBoxesView, catalogue);

@@ -14,7 +14,8 @@ public sealed partial class LobbyBootstrapper
         _views.BottomPanel.Initialization(_windowsController, _windowsFsm);
         _views.SkinsWindowView.Initialization(_windowsFsm, _hangar.CameraController);
         _views.ShopWindowView.Initialization(_windowsFsm);
-        _views.AwardCurrencyWindow.Initialization(_wallet, _icons, _windowsFsm, Player.ArmoryStorage);
+        _views.AwardCurrencyWindow.Initialization(
+            _wallet, _icons, _windowsFsm, Player.ArmoryStorage, Player.OwedRewards);
         _views.BalancePanelView.Initialization(_wallet, _windowsFsm);
         _views.SoftRequestWindowView.Initialization(_windowsFsm);
         _views.LootboxInfoWindowView.Initialization(

@@ -34,4 +34,7 @@ public interface IPlayerData
     IPlayerFriendsStorage Friends { get; }
 
     IPlayerGeneralTaskStorage GeneralTaskStorage { get; }
+
+    /// <summary>What the rewards on offer still owe, should the game die before they are booked.</summary>
+    PlayerOwedRewards OwedRewards { get; }
 }

@@ -13,7 +13,7 @@ using Ringfall.Game.Profile.Weapons;
 
 namespace Ringfall.Game.Profile;
 
-/// <summary>The profile's eleven stores, each of which reads and writes its own keys.</summary>
+/// <summary>The profile's twelve stores, each of which reads and writes its own keys.</summary>
 public sealed class PlayerData : IPlayerData
 {
     public PlayerData(
@@ -34,6 +34,7 @@ public sealed class PlayerData : IPlayerData
         DailyRewards = new PlayerDailyRewards(dateTimeProvider, preferences);
         Friends = new PlayerFriendsStorage(preferences);
         GeneralTaskStorage = new PlayerGeneralTaskStorage(GameStats, DailyRewards, preferences);
+        OwedRewards = new PlayerOwedRewards(preferences);
     }
 
     public IPlayerSettings Settings { get; }
@@ -57,4 +58,6 @@ public sealed class PlayerData : IPlayerData
     public IPlayerFriendsStorage Friends { get; }
 
     public IPlayerGeneralTaskStorage GeneralTaskStorage { get; }
+
+    public PlayerOwedRewards OwedRewards { get; }
 }

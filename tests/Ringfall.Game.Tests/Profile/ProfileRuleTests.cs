@@ -1,7 +1,10 @@
+using System.Globalization;
 using Ringfall.Driver;
+using Ringfall.Engine.Storage;
 using Ringfall.Game.Profile;
 using Ringfall.Game.Profile.Items;
 using Ringfall.Game.Profile.Tasks;
+using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Tests.Profile;
 
@@ -25,6 +28,47 @@ public sealed class ProfileRuleTests : IDisposable
             _rig.Engine.Clock.LocalNow - Player.BattlePass.StartTime,
             TimeSpan.FromSeconds(1),
             new TimeSpan(2, 9, 9, 29));
+    }
+
+    [Fact]
+    public void Additions_stop_at_the_largest_integer_and_balances_may_still_fall_below_zero()
+    {
+        var wallet = new CurrencyStorage(_rig.Shared.EngineResourceProvider, _rig.Engine.Preferences);
+        wallet.AddCurrency(ECurrencyType.Soft, int.MaxValue);
+        wallet.AddCurrency(ECurrencyType.Soft, 5);
+        wallet.SpendCurrency(ECurrencyType.Hard, 10);
+        wallet.AddCurrency(ECurrencyType.Ad, -10);
+        wallet.AddCurrency(ECurrencyType.Ad, int.MinValue);
+        Player.ArmoryStorage.AddItem(EInventoryItemType.Grenade, int.MaxValue);
+        _rig.Restart();
+
+        wallet = new CurrencyStorage(_rig.Shared.EngineResourceProvider, _rig.Engine.Preferences);
+        Assert.Equal(
+            (int.MaxValue, -10, int.MinValue, int.MaxValue),
+            (wallet.GetCurrency(ECurrencyType.Soft), wallet.GetCurrency(ECurrencyType.Hard),
+                wallet.GetCurrency(ECurrencyType.Ad), Player.ArmoryStorage.GetCount(EInventoryItemType.Grenade)));
+    }
+
+    [Fact]
+    public void A_damaged_profile_tells_the_player_in_their_language_how_much_of_it_was_kept()
+    {
+        for (var i = 0; i < 2000; i++)
+            _rig.Engine.Preferences.SetText($"note{i:D4}", $"a note long enough to fill pages, number {i}");
+
+        _rig.Host.Culture = CultureInfo.GetCultureInfo("pt-BR");
+        _rig.WhileClosed = () =>
+        {
+            var path = Path.Combine(_rig.Host.DataFolder, PreferenceStore.FileName);
+            var bytes = File.ReadAllBytes(path);
+            bytes.AsSpan(bytes.Length / 2 / 4096 * 4096, 4096).Clear();
+            File.WriteAllBytes(path, bytes);
+        };
+        _rig.Restart();
+
+        var kept = _rig.Engine.Preferences.KeptValues;
+        Assert.InRange(kept, 1800, 1999);
+        Assert.Equal("Seu perfil estava danificado", _rig.Shared.Toasts.Current?.Title);
+        Assert.Contains($"com os {kept} valores salvos", _rig.Shared.Toasts.Current?.Message);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public sealed class Bootstrapper(Action<SharedContainer> onCataloguesLoaded, Cli
         _sharedContainer = new SharedContainerBootstrapper(Engine, toasts).Bootstrap(engineApi);
         onCataloguesLoaded(_sharedContainer);
         new PluginsBootstrapper(Owner).Bootstrap(_sharedContainer);
+        new DeliveryBootstrapper(Engine).Bootstrap(_sharedContainer);
         _roomClient = new NetworkBootstrapper(network).Bootstrap(_sharedContainer, Owner);
         return _sharedContainer;
     }

@@ -44,11 +44,17 @@ public sealed class PluginsBootstrapper(SceneObject startupObject)
 
     private void TellOfStorageTrouble(ToastQueue toasts, ILocalizeController texts)
     {
-        _engine.Preferences.OnSaveFailed += () => Warn(texts.Get("SAVE_FAILED_TITLE"), texts.Get("SAVE_FAILED_TEXT"));
-
-        if (_engine.Preferences.DamagedFile is { } file)
+        var preferences = _engine.Preferences;
+        preferences.OnSaveFailed += () =>
         {
-            var message = string.Format(CultureInfo.InvariantCulture, texts.Get("PROFILE_DAMAGED_TEXT"), file);
+            var cause = preferences.IsReadOnly ? "SAVE_READONLY_TEXT" : "SAVE_FAILED_TEXT";
+            Warn(texts.Get("SAVE_FAILED_TITLE"), texts.Get(cause));
+        };
+
+        if (preferences.DamagedFile is { } file)
+        {
+            var text = texts.Get("PROFILE_DAMAGED_TEXT");
+            var message = string.Format(CultureInfo.InvariantCulture, text, file, preferences.KeptValues);
             Warn(texts.Get("PROFILE_DAMAGED_TITLE"), message);
         }
 

@@ -6,12 +6,15 @@ using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Economy.Lootboxes;
 
-/// <summary>Sorts stacks into the wallet, the armory and the wardrobe. Weapons and ammunition are ignored.</summary>
+/// <summary>
+/// Sorts stacks into the wallet, the armory and the wardrobe. Weapons and ammunition are ignored. Without a
+/// notificator, as at the start, no window is badged for a new skin.
+/// </summary>
 public sealed class LootboxContentAward(
     ICurrencyStorage currencyStorage,
     IPlayerArmoryStorage armoryStorage,
     IPlayerSkinsStorage skinsStorage,
-    IWindowsNotificator windowsNotificator) : ILootboxContentAward
+    IWindowsNotificator? windowsNotificator) : ILootboxContentAward
 {
     public void Award(IReadOnlyCollection<IInventoryItem> content)
     {
@@ -29,7 +32,7 @@ public sealed class LootboxContentAward(
 
             case EInventoryItemType.HeadSkin or EInventoryItemType.BodySkin:
                 skinsStorage.AddSkin(item.Id);
-                windowsNotificator.Notif(EWindowType.Skins);
+                windowsNotificator?.Notif(EWindowType.Skins);
                 break;
 
             case EInventoryItemType.SoftCurrency:

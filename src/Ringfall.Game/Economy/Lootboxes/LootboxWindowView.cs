@@ -50,7 +50,8 @@ public sealed class LootboxWindowView(
         ILootboxContentGenerator lootboxContentGenerator,
         IInventoryIconsProvider iconsProvider,
         ICurrencyStorage currencyStorage,
-        ILootboxContentAward contentAwardController)
+        ILootboxContentAward contentAwardController,
+        PlayerOwedRewards owedRewards)
     {
         _windowsFsm = windowsFsm;
         _bottomPanel = bottomPanel;
@@ -60,6 +61,7 @@ public sealed class LootboxWindowView(
         _iconsProvider = iconsProvider;
         _currencyStorage = currencyStorage;
         _contentAward = contentAwardController;
+        _pending.KeepIn(owedRewards, PlayerOwedRewards.LootboxKey);
         takeButton.OnClick += Close;
     }
 
@@ -99,7 +101,7 @@ public sealed class LootboxWindowView(
 
     private void Open(IReadOnlyList<IInventoryItem> content, Rgba tileColor)
     {
-        _pending.Offer(() => _contentAward.Award(content));
+        _pending.Offer(() => _contentAward.Award(content), content);
         foreach (var (card, item) in views.Zip(content))
         {
             card.Tile.Draw(Amounts.Grouped(item.Count), IconOf(item));

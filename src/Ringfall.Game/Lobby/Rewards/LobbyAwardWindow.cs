@@ -4,6 +4,7 @@ using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Items;
+using Ringfall.Game.Profile.Rewards;
 using Ringfall.Game.Profile.Wallet;
 
 namespace Ringfall.Game.Lobby.Rewards;
@@ -24,19 +25,24 @@ public sealed class LobbyAwardWindow(
         ICurrencyStorage currencyStorage,
         IInventoryIconsProvider iconsProvider,
         IWindowsFsm windowsFsm,
-        IPlayerArmoryStorage armoryStorage)
+        IPlayerArmoryStorage armoryStorage,
+        PlayerOwedRewards owedRewards)
     {
         _currencyStorage = currencyStorage;
         _iconsProvider = iconsProvider;
         _windowsFsm = windowsFsm;
         _armoryStorage = armoryStorage;
+        _pending.KeepIn(owedRewards, PlayerOwedRewards.PopupKey);
         takeButton.OnClick += Take;
     }
 
     /// <summary>Offers currency. Taking it returns to the previous window, whichever one is named here.</summary>
     public void AwardCurrency(ECurrencyType currencyType, int amount, EWindowType backWindow = EWindowType.MainMenu)
     {
-        Offer(() => _currencyStorage.AddCurrency(currencyType, amount), backWindow: null);
+        var itemType = currencyType == ECurrencyType.Hard
+            ? EInventoryItemType.HardCurrency
+            : EInventoryItemType.SoftCurrency;
+        Offer(() => _currencyStorage.AddCurrency(currencyType, amount), new InventoryItem("", itemType, amount), null);
         Draw(Amounts.Grouped(amount), currencyType);
     }
 
@@ -44,16 +50,16 @@ public sealed class LobbyAwardWindow(
     {
         // A bad key fails here, before a popup that has no other way out is on the screen.
         var itemType = Enum.Parse<EInventoryItemType>(key);
-        Offer(() => _armoryStorage.AddItem(itemType, amount), backWindow);
+        Offer(() => _armoryStorage.AddItem(itemType, amount), new InventoryItem(key, itemType, amount), backWindow);
         Draw(Amounts.Grouped(amount), currencyType: null);
         itemIcon.Sprite = _iconsProvider.GetSprite(key);
     }
 
     protected override void OnCreated() => Box.Add(_pending);
 
-    private void Offer(Action book, EWindowType? backWindow)
+    private void Offer(Action book, InventoryItem owed, EWindowType? backWindow)
     {
-        _pending.Offer(book);
+        _pending.Offer(book, [owed]);
         _backWindow = backWindow;
         _windowsFsm.Advance(EWindowType.AwardCurrencyWindow);
         Engine.Sound.PlayInterface(sound);

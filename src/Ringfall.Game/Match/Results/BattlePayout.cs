@@ -2,6 +2,7 @@ using System.Globalization;
 using Ringfall.Game.Core;
 using Ringfall.Game.Profile;
 using Ringfall.Game.Profile.Progress;
+using Ringfall.Game.Profile.Rewards;
 using Ringfall.Game.Profile.Tasks;
 using Ringfall.Game.Profile.Wallet;
 
@@ -18,22 +19,38 @@ internal sealed class BattlePayout
     private readonly IPlayerData _profile;
     private readonly ICurrencyStorage _wallet;
     private readonly int _place;
+    private readonly EGameMode _mode;
     private bool _rewardDoubled;
 
     /// <param name="place">0 for the winner, and -1 for a player who is not in the ranking.</param>
     public BattlePayout(SharedContainer shared, ICurrencyStorage wallet, int place, int softReward)
+        : this(shared, wallet, shared.GameMode, place)
+    {
+        Exp = shared.Engine.Random.Range(MinExp, MaxExp + 1);
+        SoftReward = softReward;
+        HardReward = LevelData.HardReward;
+    }
+
+    /// <summary>The payout that a result window left in the profile when the game died on it.</summary>
+    public BattlePayout(SharedContainer shared, ICurrencyStorage wallet, OwedPayout owed)
+        : this(shared, wallet, Enum.Parse<EGameMode>(owed.Mode), owed.Place)
+    {
+        Exp = owed.Exp;
+        SoftReward = owed.Soft;
+        HardReward = owed.Hard;
+    }
+
+    private BattlePayout(SharedContainer shared, ICurrencyStorage wallet, EGameMode mode, int place)
     {
         _shared = shared;
         _profile = shared.PlayerData;
         _wallet = wallet;
+        _mode = mode;
         _place = place;
 
         var level = _profile.GameStats.Level;
         LevelData = shared.PlayerLevelDataProvider.Require(level);
         NextLevelData = shared.PlayerLevelDataProvider.GetData(level + 1);
-        Exp = shared.Engine.Random.Range(MinExp, MaxExp + 1);
-        SoftReward = softReward;
-        HardReward = LevelData.HardReward;
     }
 
     public PlayerLevelData LevelData { get; }
@@ -48,6 +65,12 @@ internal sealed class BattlePayout
     public int HardReward { get; private set; }
 
     public bool IsBooked { get; private set; }
+
+    /// <summary>
+    /// Writes the payout into the profile as it stands, undoubled, for a start to book should the game die first.
+    /// </summary>
+    public void Owe() => _profile.OwedRewards.Owe(
+        new OwedPayout(PlayerOwedRewards.Version, _mode.ToString(), _place, SoftReward, HardReward, Exp));
 
     public void Double()
     {
@@ -74,11 +97,12 @@ internal sealed class BattlePayout
         _profile.GameStats.SoftReward = 0;
         _wallet.AddCurrency(ECurrencyType.Soft, SoftReward);
         _wallet.AddCurrency(ECurrencyType.Hard, HardReward);
+        _profile.OwedRewards.Clear(PlayerOwedRewards.PayoutKey);
     }
 
     private void AdvanceTasks()
     {
-        var (getTop, play, complete) = _shared.GameMode == EGameMode.Deathmatch
+        var (getTop, play, complete) = _mode == EGameMode.Deathmatch
             ? (EDailyTasksType.GetTop5Deathmath, EGeneralTaskType.PLAY_DEATHMATCH, EDailyTasksType.CompleteDeathmatch)
             : (EDailyTasksType.GetTop5BattleRoyale,
                 EGeneralTaskType.PLAY_BATTLEROYALE,
@@ -114,7 +138,7 @@ internal sealed class BattlePayout
 
     private void Report() => _shared.AnalyticsController.Send("BATTLE_END_NEW", new Dictionary<string, object>
     {
-        ["gamemode"] = _shared.GameMode.ToString(),
+        ["gamemode"] = _mode.ToString(),
         ["game_counts"] = _profile.GameStats.GameCount,
         ["level"] = _profile.GameStats.Level,
         ["place"] = _place,

@@ -27,6 +27,7 @@ public sealed class BattleResultBuilder(SharedContainer shared, GameEntitiesCont
         var sortedCharacters = getSortedCharacters();
         var place = sortedCharacters.ToList().IndexOf(player);
         var payout = new BattlePayout(shared, entities.CurrencyStorage, place, getSoftReward());
+        payout.Owe();
 
         var hud = entities.SceneObjectStorage;
         hud.BattleResultWindow.DrawPlayerInfo(sortedCharacters, player);

@@ -15,7 +15,9 @@ public sealed class PlayerArmoryStorage(PreferenceStore preferences) : IPlayerAr
     private readonly Dictionary<EInventoryItemType, int> _items =
         StarterStock.ToDictionary(stock => stock.Type, stock => preferences.GetInt(KeyOf(stock.Type), stock.Count));
 
-    public void AddItem(EInventoryItemType itemType, int count) => SetCount(itemType, GetCount(itemType) + count);
+    /// <summary>A count beyond what an integer holds stays at its limit instead of wrapping.</summary>
+    public void AddItem(EInventoryItemType itemType, int count) =>
+        SetCount(itemType, (int)Math.Clamp((long)GetCount(itemType) + count, int.MinValue, int.MaxValue));
 
     public void SubItem(EInventoryItemType itemType, int count)
     {

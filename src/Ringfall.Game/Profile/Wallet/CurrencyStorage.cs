@@ -25,7 +25,9 @@ public sealed class CurrencyStorage(IEngineResourceProvider resourceProvider, Pr
 
     public void AddCurrency(ECurrencyType currencyType, int value)
     {
-        _currencies[currencyType] += value;
+        // Balances may go below zero, but a sum beyond what an integer holds stays at its limit instead of wrapping.
+        var sum = (long)_currencies[currencyType] + value;
+        _currencies[currencyType] = (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
         foreach (var (type, amount) in _currencies)
             preferences.SetInt(type.ToString(), amount);
 
