@@ -54,6 +54,23 @@ public sealed class BattlePayoutTests : IDisposable
         Assert.Equal(1, _rig.Shared.PlayerData.GeneralTaskStorage.GetProgress(EGeneralTaskType.PLAY_DEATHMATCH));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void The_payout_owed_to_a_dead_game_is_the_one_on_the_window(bool doubled, int times)
+    {
+        var payout = Pay(0);
+        payout.Owe();
+        if (doubled)
+            payout.Double();
+
+        var owed = _rig.Shared.PlayerData.OwedRewards.GetPayout();
+
+        Assert.Equal((times * SoftReward, payout.HardReward), (owed?.Soft, owed?.Hard));
+        payout.Book();
+        Assert.Null(_rig.Shared.PlayerData.OwedRewards.GetPayout());
+    }
+
     [Fact]
     public void A_match_gains_one_level_at_the_most_and_keeps_what_is_left_over()
     {

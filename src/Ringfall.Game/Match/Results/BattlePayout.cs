@@ -21,6 +21,7 @@ internal sealed class BattlePayout
     private readonly int _place;
     private readonly EGameMode _mode;
     private bool _rewardDoubled;
+    private bool _isOwed;
 
     /// <param name="place">0 for the winner, and -1 for a player who is not in the ranking.</param>
     public BattlePayout(SharedContainer shared, ICurrencyStorage wallet, int place, int softReward)
@@ -67,10 +68,15 @@ internal sealed class BattlePayout
     public bool IsBooked { get; private set; }
 
     /// <summary>
-    /// Writes the payout into the profile as it stands, undoubled, for a start to book should the game die first.
+    /// Writes the payout into the profile as it stands, for a start to book should the game die first. A doubling
+    /// that comes after is written over it, so a crash costs the player neither the match nor the video.
     /// </summary>
-    public void Owe() => _profile.OwedRewards.Owe(
-        new OwedPayout(PlayerOwedRewards.Version, _mode.ToString(), _place, SoftReward, HardReward, Exp));
+    public void Owe()
+    {
+        _isOwed = true;
+        _profile.OwedRewards.Owe(
+            new OwedPayout(PlayerOwedRewards.Version, _mode.ToString(), _place, SoftReward, HardReward, Exp));
+    }
 
     public void Double()
     {
@@ -80,6 +86,8 @@ internal sealed class BattlePayout
         _rewardDoubled = true;
         SoftReward *= 2;
         HardReward *= 2;
+        if (_isOwed && !IsBooked)
+            Owe();
     }
 
     public void Book()
