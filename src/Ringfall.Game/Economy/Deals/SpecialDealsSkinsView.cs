@@ -44,6 +44,8 @@ public sealed class SpecialDealsSkinsView(
         _bodies = skinBodyProvider;
         _icons = iconsProvider;
         _analytics = analyticsController;
+        foreach (var (tile, _) in headSkinViews.Concat(bodySkinViews))
+            tile.ShowReach(() => currencyStorage.HaveCurrencyForCost(skinCostType, skinCostValue));
     }
 
     public void GenereteContent()

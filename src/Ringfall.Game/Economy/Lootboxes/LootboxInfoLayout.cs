@@ -33,9 +33,9 @@ internal static class LootboxInfoLayout
         banner.Font = Font.BlackItalic;
 
         var (glow, rays) = (kit.Glow(Rgba.White, 320f), kit.Icon("Rays", 380f).At(Anchor.Center).Spinning(-12f));
-        var icon = kit.Picture().Sized(264f, 220f).At(Anchor.Center).PoppingIn(0.4f).Bobbing(4f);
-        var stage = kit.Box("Stage", glow, rays, icon).Tall(228f).At(Anchor.BottomEdge);
-        return kit.Box("Portrait", stage, caption, banner).Tall(288f)
+        var icon = kit.Picture().Sized(240f, 192f).At(Anchor.Center).PoppingIn(0.4f).Bobbing(4f);
+        var stage = kit.Box("Stage", glow, rays, icon).Tall(200f).At(Anchor.BottomEdge);
+        return kit.Box("Portrait", stage, caption, banner).Tall(256f)
             .Add(new LootboxPortrait(caption, icon, glow, banner, rays));
     }
 
