@@ -11,7 +11,7 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
 
     public void Paint(Shape shape, in Pen pen)
     {
-        var area = pen.Snap(shape.Box.Bounds);
+        var area = pen.Snap(shape.Box.Bounds.Inset(shape.Inset));
         if (shape.Shadow > 0f)
             PaintShadow(shape, area, pen);
 
@@ -27,9 +27,15 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
 
         ApplyFill(ref quad, shape);
 
-        // A bar keeps its round end as it empties, until it is too short for one.
+        // A bar keeps its round end as it empties: at the least it is a disc, and it is only gone when empty.
         if (quad.Shown is { } shown)
+        {
+            if (shape.Fill <= 0f)
+                return;
+
             quad.Area = area with { Size = Vector2.Max(shown.Size, new Vector2(MathF.Min(area.Width, area.Height))) };
+            quad.Shown = null;
+        }
 
         batch.Add(quad, pen);
     }

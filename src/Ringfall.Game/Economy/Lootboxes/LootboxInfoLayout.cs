@@ -43,18 +43,21 @@ internal static class LootboxInfoLayout
     {
         var contents = new LootboxContentsPreview
         {
-            Coins = Tile(kit, "Coins"),
-            Grenades = Tile(kit, "Grenades"),
-            Armor = Tile(kit, "Armor"),
+            Coins = Tile(kit, "Coins", isNamed: true),
+            Grenades = Tile(kit, "Grenades", isNamed: true),
+            Armor = Tile(kit, "Armor", isNamed: true),
             HeadElement = Surprise(kit, "Head", "Viking_01", "LOOTBOX_NEW_HEAD"),
             BodyElement = Surprise(kit, "Body", "AstronautMale_01", "LOOTBOX_NEW_BODY"),
         };
+        contents.Coins.SetNameKey("COINS");
+        contents.Grenades.SetNameKey("GRENADE");
+        contents.Armor.SetNameKey("ARMOR");
         return kit.Row(contents.Coins, contents.Grenades, contents.Armor, contents.HeadElement, contents.BodyElement)
             .Spaced(12f).Add(contents);
     }
 
-    private static LootboxInfoElementView Tile(Kit kit, string name) =>
-        LootboxTileLayout.Build(kit, TileWidth, TileHeight).Named(name);
+    private static LootboxInfoElementView Tile(Kit kit, string name, bool isNamed = false) =>
+        LootboxTileLayout.Build(kit, TileWidth, TileHeight, isNamed).Named(name);
 
     /// <summary>The skin is not drawn yet, so its tile shows the mere outline of one.</summary>
     private static LootboxInfoElementView Surprise(Kit kit, string name, string outlineOf, string captionKey)
