@@ -16,6 +16,8 @@ public sealed class BattlePassScrollView(ScrollView scroll, Button leftArrow, Bu
 
     private float? _targetX;
     private LayoutBox? _wanted;
+    private LayoutBox? _toSnap;
+    private bool _isSettling;
     private float _room;
 
     /// <summary>Counts from 1. The jump waits for the window's first frame, since a closed one has no size.</summary>
@@ -28,14 +30,22 @@ public sealed class BattlePassScrollView(ScrollView scroll, Button leftArrow, Bu
 
     public void OnFrame(float deltaTime)
     {
-        FitWholeRanks();
         if (_wanted is not null)
-        {
-            scroll.Reveal(_wanted, atOnce: true);
-            SnapToRank();
-        }
+            (_toSnap, _wanted) = (_wanted, null);
 
-        _wanted = null;
+        // A new width is laid out by the next frame, and the strip comes to rest again on that one.
+        if (FitWholeRanks())
+        {
+            _isSettling = true;
+        }
+        else if (_isSettling || _toSnap is not null)
+        {
+            if (_toSnap is { } wanted)
+                scroll.Reveal(wanted, atOnce: true);
+
+            SnapToRank();
+            (_toSnap, _isSettling) = (null, false);
+        }
 
         if (_targetX is { } target)
         {
@@ -51,15 +61,20 @@ public sealed class BattlePassScrollView(ScrollView scroll, Button leftArrow, Bu
 
     private float RankWidth => ((LayoutBox)scroll.Content.Children[0]).Extent.X;
 
-    private void FitWholeRanks()
+    /// <summary>True when the width has changed, and the strip is not yet laid out at the new one.</summary>
+    private bool FitWholeRanks()
     {
         var room = scroll.Box.ParentBox!.Extent.X;
-        if (room == _room || RankWidth <= 0f)
-            return;
+        if (room == _room || room <= 0f || RankWidth <= 0f)
+            return false;
 
+        // The content's own padding is seen at either end, so the view holds it as well as the ranks.
         _room = room;
-        var margin = (room - MathF.Max(1f, MathF.Floor(room / RankWidth)) * RankWidth) / 2f;
+        var padding = scroll.Content.Padding.Left + scroll.Content.Padding.Right;
+        var ranks = MathF.Max(1f, MathF.Floor((room - padding) / RankWidth));
+        var margin = (room - ranks * RankWidth - padding) / 2f;
         scroll.Box.Inset(new Insets(Left: margin, Right: margin));
+        return true;
     }
 
     private void SnapToRank()
