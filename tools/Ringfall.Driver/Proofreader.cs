@@ -31,6 +31,10 @@ public static partial class Proofreader
         if (label.Typeset().IsCutShort)
             return "Cut short";
 
+        // A line break that the text asks for may well stand before a number; one that wrapping makes may not.
+        if (!label.Text.Contains('\n') && LinesOf(label.Typeset()).Skip(1).Any(CountAlone().IsMatch))
+            return "A number wrapped onto a line of its own";
+
         var screen = new Rect(Vector2.Zero, label.Engine.Viewport.Size).Inset(-1f);
         var (place, isClipped) = (label.Box.ScreenRect, Ancestry(label.Box).Any(box => box.ClipsChildren));
         return isClipped || (screen.Contains(place.Min) && screen.Contains(place.Max)) ? null : "Off the screen";
@@ -46,6 +50,13 @@ public static partial class Proofreader
             return "A mode named in small letters";
 
         return FamiliarRussian().IsMatch(text) ? "The familiar \u0442\u044b where the game says \u0432\u044b" : null;
+    }
+
+    private static IEnumerable<string> LinesOf(TextBlock text)
+    {
+        var letters = text.Letters.ToArray();
+        return letters.GroupBy(letter => MathF.Round(letter.Position.Y))
+            .Select(line => string.Concat(line.OrderBy(letter => letter.Position.X).Select(letter => letter.Character)));
     }
 
     private static bool IsVisible(LayoutBox box) => Ancestry(box).All(above => above.Group is not { Alpha: 0f });
@@ -72,6 +83,9 @@ public static partial class Proofreader
     [GeneratedRegex(@"(?<![А-ЯЁа-яё])(ты|тебя|тебе|тобой|тво(й|я|ё|и|его|ей|их|им|ю|ему|ими))(?![А-ЯЁа-яё])",
         RegexOptions.IgnoreCase)]
     private static partial Regex FamiliarRussian();
+
+    [GeneratedRegex(@"^\W*\d[\d\u00A0]*\W*$")]
+    private static partial Regex CountAlone();
 
     [GeneratedRegex(@"^[+×]?(\d{4,}(-\d+)?|\d+-\d{4,})$")]
     private static partial Regex UngroupedAmount();
