@@ -29,5 +29,15 @@ public sealed class PriceJourneys : IDisposable
         Assert.Equal((EWindowType.Shop, (0, 0)), (_game.Window, _game.Purse));
     }
 
+    [Fact]
+    public void An_offer_that_is_owned_has_no_price_and_so_never_looks_out_of_reach()
+    {
+        _game.SetPurse(coins: 0, gems: 80);
+        _game.ClickThrough("OpenSpecialDeals", "HeadOffer1");
+        _game.Step();
+
+        Assert.Equal((0, false, true), (_game.Purse.Gems, LooksOff("HeadOffer1"), LooksOff("HeadOffer2")));
+    }
+
     private bool LooksOff(string path) => _game.Find(path).IsGreyed;
 }

@@ -44,8 +44,6 @@ public sealed class SpecialDealsSkinsView(
         _bodies = skinBodyProvider;
         _icons = iconsProvider;
         _analytics = analyticsController;
-        foreach (var (tile, _) in headSkinViews.Concat(bodySkinViews))
-            tile.ShowReach(() => currencyStorage.HaveCurrencyForCost(skinCostType, skinCostValue));
     }
 
     public void GenereteContent()
@@ -74,9 +72,12 @@ public sealed class SpecialDealsSkinsView(
             tile.Draw("", _icons.GetSprite(key), _wallet.GetCurrencyIcon(skinCostType), skinCostValue, forSale);
             tile.SetCostAreaEnable(forSale);
             tile.SetSelectCallback(forSale ? () => Buy(key) : null);
+            tile.ShowReach(forSale ? CanPay : () => true);
             ownedMark.SetActive(!forSale);
         }
     }
+
+    private bool CanPay() => _wallet.HaveCurrencyForCost(skinCostType, skinCostValue);
 
     private void Buy(string key)
     {
