@@ -12,9 +12,6 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
     public void Paint(Shape shape, in Pen pen)
     {
         var area = pen.Snap(shape.Box.Bounds.Inset(shape.Inset));
-        if (shape.Shadow > 0f)
-            PaintShadow(shape, area, pen);
-
         var quad = new Quad(area, pen.Ink(shape.Color), pen.Ink(shape.Color * shape.Shade))
         {
             Radius = shape.Radius,
@@ -36,6 +33,10 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
             quad.Area = area with { Size = Vector2.Max(shown.Size, new Vector2(MathF.Min(area.Width, area.Height))) };
             quad.Shown = null;
         }
+
+        // The shadow lies under what is drawn, not under the whole of a bar.
+        if (shape.Shadow > 0f)
+            PaintShadow(shape, quad.Area, pen);
 
         batch.Add(quad, pen);
     }
