@@ -11,10 +11,12 @@ public static class ItemNames
     {
         EInventoryItemType.SoftCurrency => "COINS",
         EInventoryItemType.HardCurrency => "GEMS",
-        EInventoryItemType.AidKit or EInventoryItemType.Grenade or EInventoryItemType.Armor =>
-            item.ItemType.ToString().ToUpperInvariant(),
+        EInventoryItemType.AidKit or EInventoryItemType.Grenade or EInventoryItemType.Armor => OfSupply(item.ItemType),
         EInventoryItemType.BodySkin or EInventoryItemType.HeadSkin => $"Skins/{item.Id}",
         EInventoryItemType.Weapon => $"Weapons/{item.Id}",
         _ => null,
     };
+
+    /// <summary>The key of an aid kit's, a grenade's or a vest's name.</summary>
+    public static string OfSupply(EInventoryItemType supply) => supply.ToString().ToUpperInvariant();
 }

@@ -50,7 +50,7 @@ internal static class StarterPackLayout
     }
 
     private static LootboxInfoElementView Supply(Kit kit, EInventoryItemType kind) =>
-        Tile(kit, $"{ItemIcons.Folder}/{kind}", kind.ToString().ToUpperInvariant(), OfEachKind, Theme.Cyan, 224f, 124f);
+        Tile(kit, $"{ItemIcons.Folder}/{kind}", ItemNames.OfSupply(kind), OfEachKind, Theme.Cyan, 224f, 124f);
 
     private static LootboxInfoElementView Tile(
         Kit kit, string picture, string nameKey, int amount, Rgba color, float width, float height)

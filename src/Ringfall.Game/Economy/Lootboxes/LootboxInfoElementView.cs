@@ -7,6 +7,11 @@ namespace Ringfall.Game.Economy.Lootboxes;
 public sealed class LootboxInfoElementView(
     Shape panel, Image pattern, Image icon, Label text, LayoutBox glow, LayoutBox chekmark) : Widget
 {
+    // A name is written smaller than an amount, so that a long one keeps to a line under the picture.
+    private const float WordsSize = 15f;
+
+    private readonly float _amountSize = text.FontSize;
+
     /// <summary>The name over the picture, on the tiles that have one.</summary>
     public Label? Name { private get; init; }
 
@@ -16,11 +21,6 @@ public sealed class LootboxInfoElementView(
         Name?.Key = key;
         Name?.SetActive(key is not null);
     }
-
-    // A name is written smaller than an amount, so that a long one keeps to a line under the picture.
-    private const float WordsSize = 15f;
-
-    private readonly float _amountSize = text.FontSize;
 
     public void Draw(string? caption, Sprite? sprite)
     {

@@ -1,6 +1,7 @@
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Profile.Items;
 
 namespace Ringfall.Game.Economy.Lootboxes;
 
@@ -50,8 +51,8 @@ internal static class LootboxInfoLayout
             BodyElement = Surprise(kit, "Body", "AstronautMale_01", "LOOTBOX_NEW_BODY"),
         };
         contents.Coins.SetNameKey("COINS");
-        contents.Grenades.SetNameKey("GRENADE");
-        contents.Armor.SetNameKey("ARMOR");
+        contents.Grenades.SetNameKey(ItemNames.OfSupply(EInventoryItemType.Grenade));
+        contents.Armor.SetNameKey(ItemNames.OfSupply(EInventoryItemType.Armor));
         return kit.Row(contents.Coins, contents.Grenades, contents.Armor, contents.HeadElement, contents.BodyElement)
             .Spaced(12f).Add(contents);
     }

@@ -32,6 +32,7 @@ internal static class LootboxTileLayout
             pattern,
             column,
             checkmark.At(Anchor.TopRight, -4f, -4f).Hidden());
-        return tile.Box.Add(new LootboxInfoElementView(panel, pattern, icon, text, glow, checkmark.Box) { Name = name });
+        var view = new LootboxInfoElementView(panel, pattern, icon, text, glow, checkmark.Box) { Name = name };
+        return tile.Box.Add(view);
     }
 }
