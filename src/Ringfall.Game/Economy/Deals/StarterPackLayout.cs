@@ -44,13 +44,13 @@ internal static class StarterPackLayout
 
     private static LootboxInfoElementView Treasure(Kit kit, string picture, string nameKey, int amount, Rgba color)
     {
-        var tile = Tile(kit, picture, nameKey, amount, color, width: 342f, height: 190f);
+        var tile = Tile(kit, picture, nameKey, amount, color, width: 342f, height: 180f);
         tile.SetGlowEnable(true);
         return tile;
     }
 
     private static LootboxInfoElementView Supply(Kit kit, EInventoryItemType kind) =>
-        Tile(kit, $"{ItemIcons.Folder}/{kind}", ItemNames.OfSupply(kind), OfEachKind, Theme.Cyan, 224f, 124f);
+        Tile(kit, $"{ItemIcons.Folder}/{kind}", ItemNames.OfSupply(kind), OfEachKind, Theme.Cyan, 224f, 136f);
 
     private static LootboxInfoElementView Tile(
         Kit kit, string picture, string nameKey, int amount, Rgba color, float width, float height)
