@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ringfall.Driver;
 using Ringfall.Engine.Assets;
 
@@ -16,5 +17,24 @@ public sealed class StartupJourneys
         game.Click("Quit");
         Assert.True(game.Engine.Lifetime.QuitRequested);
         Assert.NotEqual(0, game.Engine.Lifetime.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("ru", null, "ЧТО-ТО ПОШЛО НЕ ТАК")]
+    [InlineData("en", "Portuguese", "ALGO DEU ERRADO")]
+    [InlineData("id", "English", "SOMETHING WENT WRONG")]
+    public void A_start_that_fails_before_the_language_is_chosen_tells_it_in_the_players_language(
+        string device, string? stored, string title)
+    {
+        using var game = new GameDriver(content: ContentIndex.Shipped().With("Jsons/Skins.json", "[ {"));
+        game.Host.Culture = CultureInfo.GetCultureInfo(device);
+        if (stored is not null)
+            game.Engine.Preferences.SetText("settings.language", stored);
+
+        game.Start();
+        game.Log.ExpectError("Jsons/Skins");
+        game.Step();
+
+        Assert.Contains(title, game.ShownLabels().Select(label => label.Text.ToUpperInvariant()));
     }
 }

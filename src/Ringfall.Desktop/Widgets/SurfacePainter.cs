@@ -11,10 +11,7 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
 
     public void Paint(Shape shape, in Pen pen)
     {
-        var area = pen.Snap(shape.Box.Bounds);
-        if (shape.Shadow > 0f)
-            PaintShadow(shape, area, pen);
-
+        var area = pen.Snap(shape.Box.Bounds.Inset(shape.Inset));
         var quad = new Quad(area, pen.Ink(shape.Color), pen.Ink(shape.Color * shape.Shade))
         {
             Radius = shape.Radius,
@@ -27,9 +24,19 @@ internal sealed class SurfacePainter(QuadBatch batch, SpriteCache sprites)
 
         ApplyFill(ref quad, shape);
 
-        // A bar keeps its round end as it empties, until it is too short for one.
+        // A bar keeps its round end as it empties: at the least it is a disc, and it is only gone when empty.
         if (quad.Shown is { } shown)
+        {
+            if (shape.Fill <= 0f)
+                return;
+
             quad.Area = area with { Size = Vector2.Max(shown.Size, new Vector2(MathF.Min(area.Width, area.Height))) };
+            quad.Shown = null;
+        }
+
+        // The shadow lies under what is drawn, not under the whole of a bar.
+        if (shape.Shadow > 0f)
+            PaintShadow(shape, quad.Area, pen);
 
         batch.Add(quad, pen);
     }

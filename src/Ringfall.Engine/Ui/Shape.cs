@@ -24,4 +24,7 @@ public sealed class Shape : Surface
 
     /// <summary>The width over which the shape fades out toward its edge.</summary>
     public float Softness { get; set; }
+
+    /// <summary>How far inside its box the shape lies, as the fill of a bar lies inside its track.</summary>
+    public float Inset { get; set; }
 }

@@ -1,10 +1,14 @@
 using Microsoft.Extensions.Logging;
 using Ringfall.Engine;
+using Ringfall.Engine.Assets;
+using Ringfall.Engine.Storage;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Entities;
+using Ringfall.Game.Core.Localization;
 using Ringfall.Game.Core.Startup;
 using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Core.Ui.Screens;
+using Ringfall.Game.Profile.Options;
 using Ringfall.Rooms.Client;
 
 namespace Ringfall.Game.App;
@@ -60,6 +64,25 @@ public sealed class Application : IFailureScreen
         // Whatever was half built must not go on running behind the message.
         SharedContainer?.EngineEventMediator.Dispose();
         SharedContainer?.EngineApi.StopAllRoutines();
+        SpeakThePlayersLanguage();
         FailureLayout.Build(_kit, _engine.Canvas.Root, failure.Message);
+    }
+
+    // A start can fail before the language is chosen; the screen then speaks the player's language all the same,
+    // unless its texts are what cannot be read, and then it speaks English.
+    private void SpeakThePlayersLanguage()
+    {
+        var translations = _engine.Translations;
+        try
+        {
+            var stored = new PlayerSettings(_engine.Preferences).Language;
+            new TextLocalizeController(translations, _engine.Host, () => stored).Initialize();
+            translations.TextsOf(translations.Language);
+        }
+        catch (Exception unreadable) when (unreadable is ContentException or StorageException)
+        {
+            _engine.Log.LogWarning(unreadable, "The failure is told in English.");
+            translations.Language = TranslationTable.DefaultLanguage;
+        }
     }
 }

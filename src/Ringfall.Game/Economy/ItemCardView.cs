@@ -43,4 +43,7 @@ public abstract class ItemCardView(Button button, Label? nameText, Image icon, L
     public void SetCostAreaEnable(bool enable) => costArea.SetActive(enable);
 
     public void SetSelectCallback(Action? callback) => button.SetListener(callback);
+
+    /// <summary>Greys the card while the price on it is out of reach; a click still does what it did.</summary>
+    public void ShowReach(Func<bool> isWithinReach) => button.ShowingReach(isWithinReach);
 }

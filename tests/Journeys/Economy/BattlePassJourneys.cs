@@ -1,4 +1,5 @@
 using Ringfall.Driver;
+using Ringfall.Engine.Ui;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.BattlePass;
 
@@ -69,6 +70,37 @@ public sealed class BattlePassJourneys : IDisposable
         var days = (Season.EndTime - _game.Engine.Clock.LocalNow).Days;
         Assert.Equal([$"rank=29 days_remaing={days}"], _game.Reported("BATTLEPASS_SKIP"));
         Assert.True(days < 0);
+    }
+
+    [Theory]
+    [InlineData(960, 6)]
+    [InlineData(1280, 13)]
+    [InlineData(1680, 20)]
+    public void The_strip_shows_whole_ranks_beside_its_arrows_wherever_it_comes_to_rest(int width, int rank)
+    {
+        _game.Engine.Viewport.Resize(width, 720);
+        OpenAt(rank);
+        _game.Wait(0.5f);
+        AssertWholeRanksBesideArrows();
+
+        _game.ClickThrough("LastRanks");
+        _game.Wait(1f);
+        AssertWholeRanksBesideArrows();
+    }
+
+    private void AssertWholeRanksBesideArrows()
+    {
+        var view = _game.Find("Ranks").FindBelow<ScrollView>().Single().Box.ScreenRect;
+        var ranks = Enumerable.Range(1, Season.MaxRank)
+            .Select(rank => _game.Find($"Rank{rank}/Free").ScreenRect)
+            .Where(rank => rank.Max.X > view.Min.X + 1f && rank.Min.X < view.Max.X - 1f)
+            .ToList();
+        Assert.NotEmpty(ranks);
+        Assert.All(ranks, rank => Assert.True(rank.Min.X >= view.Min.X - 1f && rank.Max.X <= view.Max.X + 1f));
+
+        var arrows = new[] { "FirstRanks", "LastRanks" }.Where(_game.IsShown).Select(_game.Find);
+        Assert.All(arrows.Select(arrow => arrow.ScreenRect), arrow =>
+            Assert.True(arrow.Max.X <= view.Min.X || arrow.Min.X >= view.Max.X));
     }
 
     private void OpenAt(int rank)

@@ -37,6 +37,11 @@ public sealed class LootboxJourneys : IDisposable
         Assert.False(_game.IsShown("FaceDown"));
         Assert.Equal((5, (0, 0)), (shown.Count, _game.Purse));
 
+        // Each card names what it holds, as the shop, the armory and the skins do.
+        var names = _game.FindAll("Cards/Name").Select(box => box.Get<Label>().Text).ToList();
+        Assert.Equal(["Coins", "Armor", "Grenade"], [names[0], .. names[1..3].Order()]);
+        Assert.All(names[3..], name => Assert.Contains(name, _game.Engine.Translations.TextsOf("English").Values));
+
         _game.ClickThrough("TakeLootbox");
         Assert.Equal((EWindowType.MainMenu, (shown[0], 0)), (_game.Window, _game.Purse));
         Assert.Equal((skins + 2, consumables + shown[1] + shown[2]), (SkinCount, Consumables()));

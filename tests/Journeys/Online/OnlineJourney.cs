@@ -68,11 +68,12 @@ public abstract class OnlineJourney : IDisposable
     protected static bool Says(GameDriver game, string key) =>
         game.ShownLabels().Any(label => label.Text == game.Engine.Translations.Translate(key));
 
-    /// <summary>Waits for a notice, and presses its button.</summary>
+    /// <summary>Waits for a notice, sees that it has a title, and presses its button.</summary>
     protected static void Acknowledge(GameDriver game, string key)
     {
         game.WaitUntil(() => Says(game, key), seconds: 5f, what: key);
         game.Wait(0.5f);
+        Assert.True(game.IsShown("MessageBoxView/Title"), $"The notice {key} has no title.");
         game.Click("MessageBoxView/Cancel");
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ringfall.Driver;
 using Ringfall.Game.Profile.Tasks;
 
 namespace Ringfall.Game.Tests.Content;
@@ -23,6 +24,20 @@ public sealed partial class TranslationChecks(ShippedContent content) : IClassFi
             Assert.NotEmpty(text.Value);
             Assert.Equal(PlaceholdersOf(English[text.Key]), PlaceholdersOf(text.Value));
         });
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Indonesian")]
+    [InlineData("Portuguese")]
+    public void Each_language_names_a_mode_one_way_and_speaks_to_the_player_one_way(string language)
+    {
+        var flaws = content.Engine.Translations.TextsOf(language)
+            .Select(text => (text.Key, Flaw: Proofreader.WordingFlaw(text.Value)))
+            .Where(text => text.Flaw is not null);
+
+        Assert.Empty(flaws);
     }
 
     [Fact]

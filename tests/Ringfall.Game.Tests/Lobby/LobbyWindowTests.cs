@@ -103,4 +103,29 @@ public sealed class LobbyWindowTests
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1680)]
+    public void A_box_or_the_starter_pack_leaves_the_balance_in_view(int width)
+    {
+        using var game = new GameDriver().StartInLobby(shared =>
+            (shared.PlayerData.GameStats.Level, shared.PlayerData.GameStats.RateUsed) = (5, true));
+        game.Engine.Viewport.Resize(width, 720);
+        var dialogs = game.Shared.LootboxDataProvider.GetLootboxDatas()
+            .Select(box => (Show: (Action)(() => game.LobbyViews.LootboxInfoWindowView.ShowLootboxInfo(box)),
+                Path: "LootboxInfoWindowView/Close"))
+            .Append((() => game.Click("OpenStarterPack"), "StarterPack/Close"));
+
+        foreach (var (show, close) in dialogs)
+        {
+            game.Lobby.WindowsFsm.Advance(EWindowType.MainMenu);
+            show();
+            game.Wait(0.6f);
+
+            var (button, balance) = (game.Find(close).ScreenRect, game.Find("Balance").ScreenRect);
+            Assert.True(button.Max.Y <= balance.Min.Y || button.Max.X <= balance.Min.X, $"{close} over the balance");
+        }
+    }
 }

@@ -6,8 +6,8 @@ using Ringfall.Game.Profile.Rewards;
 namespace Ringfall.Tour.Tours;
 
 /// <summary>
-/// The hangar's boxes, the shop's two pages, a box from its description to its contents, the armory, and a box
-/// with nothing left in it.
+/// The hangar's boxes, the shop's two pages, a box from its description to its contents, the armory, a box
+/// with nothing left in it, and prices out of reach.
 /// </summary>
 internal static class ShopTour
 {
@@ -37,6 +37,14 @@ internal static class ShopTour
 
         game.LobbyViews.LootboxWindow.Show(new LootboxData { Color = Theme.Cyan }, EWindowType.Armory);
         ShootAfter(3f, "lootbox-empty");
+
+        game.ClickThrough("TakeLootbox");
+        game.SetPurse(coins: 0, gems: 13);
+        game.Wait(5f);
+        studio.Visit(game, "armory-out-of-reach");
+        var elite = game.Shared.LootboxDataProvider.GetLootboxData("Lootbox2");
+        game.LobbyViews.LootboxInfoWindowView.ShowLootboxInfo(elite);
+        studio.Visit(game, "lootbox-info-out-of-reach");
 
         void ShootAfter(float seconds, string name)
         {

@@ -11,6 +11,9 @@ public sealed partial class Kit
 
     private const double DoubleClickSeconds = 0.4;
 
+    // Below the lobby's top bar, with room for a close button that stands out over the panel's corner.
+    private const float TopBarClearance = 84f;
+
     /// <summary>
     /// A lobby window with a title and a back button that Escape presses. Its body is a column between the
     /// header and the bottom bar, 1232 by 528 at the least.
@@ -47,8 +50,10 @@ public sealed partial class Kit
             .Wide(560f).Padded(32f, 28f).Spaced(20f).At(Anchor.Center);
         (panel.Radius, panel.Shadow, panel.Color) = (20f, 36f, Rgba.Lerp(Theme.Panel, Theme.Raised, 0.35f));
 
+        // The balance at the top stays in view, since so many dialogs are about what it can pay for.
+        var room = Box("Room", panel).Filling(new Insets(Top: TopBarClearance, Bottom: Theme.Gap));
         var scrim = Scrim();
-        return Screen("Dialog", parent).Modal().With(scrim, panel)
+        return Screen("Dialog", parent).Modal().With(scrim, room)
             .Add(new WindowFrame(scrim, header, title, panel.Box, close));
     }
 

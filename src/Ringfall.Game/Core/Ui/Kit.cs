@@ -11,6 +11,9 @@ namespace Ringfall.Game.Core.Ui;
 /// </summary>
 public sealed partial class Kit(GameEngine engine)
 {
+    // The dark track shows all round a bar's fill.
+    private const float BarRim = 2f;
+
     private static readonly Rgba PanelShade = new(0.86f, 0.87f, 0.9f);
 
     public GameEngine Engine { get; } = engine;
@@ -83,7 +86,7 @@ public sealed partial class Kit(GameEngine engine)
 
     /// <summary>A bar on a dark track; its <c>Fill</c> is the progress.</summary>
     public Shape Bar(Rgba color, float height = 12f) => Plate(Theme.Ink, Surface.Round).Box.Named("Bar").Tall(height)
-        .Add(new Shape { Color = color, Radius = Surface.Round, Gloss = 0.3f });
+        .Add(new Shape { Color = color, Radius = Surface.Round, Gloss = 0.3f, Inset = BarRim });
 
     /// <summary>A list that scrolls up and down; the content is a column or a grid.</summary>
     public ScrollView ScrollList(LayoutBox content) => Scroll(content, Axis.Vertical);

@@ -72,6 +72,10 @@ public static class Styling
         /// <summary>Keeps its colours while it is off, for a button whose view shows that state by itself.</summary>
         public Button NeverGreyed() => Change(button, it => it.Box.Get<ControlLook>().GreysOut = false);
 
+        /// <summary>Greys the button while its price is out of reach, as it is asked every frame.</summary>
+        public Button ShowingReach(Func<bool> isWithinReach) =>
+            Change(button, it => it.Box.Get<ControlLook>().IsWithinReach = isWithinReach);
+
         public void ShowPrice(Sprite? currency, string amount)
         {
             button.Icon!.Sprite = currency;

@@ -62,6 +62,8 @@ public sealed class ArmoryWindowView(
         adController.OnRewardVideoIsReady += UpdateAdButton;
         windowsFsm.Link(closeButton, EWindowType.MainMenu);
         buyButton.OnClick += BuyButton;
+        buyButton.ShowingReach(() =>
+            currencyStorage.HaveCurrencyForCost(_currentViewInfo.CurrencyType, _currentViewInfo.CurrencyCost));
         adButton.OnClick += AdButton;
         foreach (var row in views)
             row.View.SetSelectCallback(() => SelectElement(row));

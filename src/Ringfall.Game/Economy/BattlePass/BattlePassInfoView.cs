@@ -58,6 +58,8 @@ public sealed class BattlePassInfoView(BattlePassInfoWidgets widgets, SoundClip 
         _playerData = playerData;
         localizeController.OnLanguageChange += OnUpdateLocalization;
         widgets.SkipButton.OnClick += SkipButton;
+        widgets.SkipButton.ShowingReach(() =>
+            _wallet.HaveCurrencyForCost(ECurrencyType.Hard, _currentData.SkipHardPrice));
         widgets.PremiumButton.OnClick += BuyPremium;
         OnUpdateLocalization();
     }

@@ -13,6 +13,7 @@ internal static class RankStripLayout
     private const float TrackWidth = 116f;
     private const float RoadHeight = 36f;
     private const float RankPadding = 6f;
+    private const float ArrowSlotWidth = 56f;
 
     // What the strip keeps free above its ranks, and under them for its thumb.
     private static readonly Insets TrackPadding = new(Top: 12f, Bottom: 20f);
@@ -31,12 +32,19 @@ internal static class RankStripLayout
         var content = kit.Row(Enumerable.Range(1, Ranks).Select(rank => Rank(kit, rank, look))).Spaced(0f);
         var scroll = kit.ScrollStrip(content);
         var (left, right) = (kit.IconButton("FirstRanks", "Left"), kit.IconButton("LastRanks", "Right"));
-        var road = kit.Box("Ranks", scroll.Filling(), left.At(Anchor.Left, y: -18f), right.At(Anchor.Right, y: -18f));
+
+        // The arrows stand beside the ranks, never over them, and keep their places while one of them is hidden.
+        var view = kit.Box("View", scroll.Filling()).Growing();
+        var road = kit.Row(ArrowSlot(kit, left), view, ArrowSlot(kit, right)).Named("Ranks").Spaced(0f)
+            .Across(Align.Stretch);
 
         var panel = kit.Panel(Tracks(kit), road.Growing()).AsRow().Across(Align.Stretch).Padded(12f, 6f);
         var strip = panel.Box.Add(new BattlePassLentaView(content));
         return (strip, road.Add(new BattlePassScrollView(scroll, left, right)));
     }
+
+    private static LayoutBox ArrowSlot(Kit kit, Button arrow) =>
+        kit.Box("ArrowSlot", arrow.At(Anchor.Center, y: -18f)).Wide(ArrowSlotWidth);
 
     /// <summary>The names of the two rows, level with their tiles.</summary>
     private static LayoutBox Tracks(Kit kit) => kit.Column(

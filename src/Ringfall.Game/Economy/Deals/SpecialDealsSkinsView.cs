@@ -72,9 +72,12 @@ public sealed class SpecialDealsSkinsView(
             tile.Draw("", _icons.GetSprite(key), _wallet.GetCurrencyIcon(skinCostType), skinCostValue, forSale);
             tile.SetCostAreaEnable(forSale);
             tile.SetSelectCallback(forSale ? () => Buy(key) : null);
+            tile.ShowReach(forSale ? CanPay : () => true);
             ownedMark.SetActive(!forSale);
         }
     }
+
+    private bool CanPay() => _wallet.HaveCurrencyForCost(skinCostType, skinCostValue);
 
     private void Buy(string key)
     {

@@ -38,24 +38,25 @@ internal static class StarterPackLayout
 
     private static LayoutBox Contents(Kit kit) => kit.Column(
         kit.Row(
-            Treasure(kit, "Treasure/GemsChest", SpecialDeatStarterPackView.Gems, Theme.Violet),
-            Treasure(kit, "Treasure/CoinsChest", SpecialDeatStarterPackView.Coins, Theme.Gold)).Spaced(12f),
+            Treasure(kit, "Treasure/GemsChest", "GEMS", SpecialDeatStarterPackView.Gems, Theme.Violet),
+            Treasure(kit, "Treasure/CoinsChest", "COINS", SpecialDeatStarterPackView.Coins, Theme.Gold)).Spaced(12f),
         kit.Row(Supplies.Kinds.Select(kind => Supply(kit, kind))).Spaced(12f)).Spaced(12f);
 
-    private static LootboxInfoElementView Treasure(Kit kit, string picture, int amount, Rgba color)
+    private static LootboxInfoElementView Treasure(Kit kit, string picture, string nameKey, int amount, Rgba color)
     {
-        var tile = Tile(kit, picture, amount, color, width: 342f, height: 190f);
+        var tile = Tile(kit, picture, nameKey, amount, color, width: 342f, height: 180f);
         tile.SetGlowEnable(true);
         return tile;
     }
 
     private static LootboxInfoElementView Supply(Kit kit, EInventoryItemType kind) =>
-        Tile(kit, $"{ItemIcons.Folder}/{kind}", OfEachKind, Theme.Cyan, width: 224f, height: 124f);
+        Tile(kit, $"{ItemIcons.Folder}/{kind}", ItemNames.OfSupply(kind), OfEachKind, Theme.Cyan, 224f, 136f);
 
     private static LootboxInfoElementView Tile(
-        Kit kit, string picture, int amount, Rgba color, float width, float height)
+        Kit kit, string picture, string nameKey, int amount, Rgba color, float width, float height)
     {
-        var tile = LootboxTileLayout.Build(kit, width, height);
+        var tile = LootboxTileLayout.Build(kit, width, height, isNamed: true);
+        tile.SetNameKey(nameKey);
         tile.Draw(Amounts.Grouped(amount), kit.Engine.Resources.Get<Sprite>(picture));
         tile.SetColor(color.Darker(0.25f));
         return tile;

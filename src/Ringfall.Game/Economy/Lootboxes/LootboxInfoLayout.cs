@@ -1,6 +1,7 @@
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Profile.Items;
 
 namespace Ringfall.Game.Economy.Lootboxes;
 
@@ -33,9 +34,9 @@ internal static class LootboxInfoLayout
         banner.Font = Font.BlackItalic;
 
         var (glow, rays) = (kit.Glow(Rgba.White, 320f), kit.Icon("Rays", 380f).At(Anchor.Center).Spinning(-12f));
-        var icon = kit.Picture().Sized(264f, 220f).At(Anchor.Center).PoppingIn(0.4f).Bobbing(4f);
-        var stage = kit.Box("Stage", glow, rays, icon).Tall(228f).At(Anchor.BottomEdge);
-        return kit.Box("Portrait", stage, caption, banner).Tall(288f)
+        var icon = kit.Picture().Sized(240f, 192f).At(Anchor.Center).PoppingIn(0.4f).Bobbing(4f);
+        var stage = kit.Box("Stage", glow, rays, icon).Tall(200f).At(Anchor.BottomEdge);
+        return kit.Box("Portrait", stage, caption, banner).Tall(256f)
             .Add(new LootboxPortrait(caption, icon, glow, banner, rays));
     }
 
@@ -43,18 +44,21 @@ internal static class LootboxInfoLayout
     {
         var contents = new LootboxContentsPreview
         {
-            Coins = Tile(kit, "Coins"),
-            Grenades = Tile(kit, "Grenades"),
-            Armor = Tile(kit, "Armor"),
+            Coins = Tile(kit, "Coins", isNamed: true),
+            Grenades = Tile(kit, "Grenades", isNamed: true),
+            Armor = Tile(kit, "Armor", isNamed: true),
             HeadElement = Surprise(kit, "Head", "Viking_01", "LOOTBOX_NEW_HEAD"),
             BodyElement = Surprise(kit, "Body", "AstronautMale_01", "LOOTBOX_NEW_BODY"),
         };
+        contents.Coins.SetNameKey("COINS");
+        contents.Grenades.SetNameKey(ItemNames.OfSupply(EInventoryItemType.Grenade));
+        contents.Armor.SetNameKey(ItemNames.OfSupply(EInventoryItemType.Armor));
         return kit.Row(contents.Coins, contents.Grenades, contents.Armor, contents.HeadElement, contents.BodyElement)
             .Spaced(12f).Add(contents);
     }
 
-    private static LootboxInfoElementView Tile(Kit kit, string name) =>
-        LootboxTileLayout.Build(kit, TileWidth, TileHeight).Named(name);
+    private static LootboxInfoElementView Tile(Kit kit, string name, bool isNamed = false) =>
+        LootboxTileLayout.Build(kit, TileWidth, TileHeight, isNamed).Named(name);
 
     /// <summary>The skin is not drawn yet, so its tile shows the mere outline of one.</summary>
     private static LootboxInfoElementView Surprise(Kit kit, string name, string outlineOf, string captionKey)

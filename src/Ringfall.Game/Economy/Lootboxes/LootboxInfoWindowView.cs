@@ -43,6 +43,8 @@ public sealed class LootboxInfoWindowView(
         _analyticsController = analyticsController;
         closeButton.OnClick += () => windowsFsm.Advance(windowsFsm.PreviousWindow);
         buyButton.OnClick += BuyButton;
+        buyButton.ShowingReach(() =>
+            _currentLootboxData is not { } box || currencyStorage.HaveCurrencyForCost(ECurrencyType.Hard, box.Cost));
     }
 
     /// <param name="onComplete">Called once the box has been paid for and is opening.</param>

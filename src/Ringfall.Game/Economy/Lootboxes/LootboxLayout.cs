@@ -31,7 +31,7 @@ internal static class LootboxLayout
 
     private static LootboxCard Card(Kit kit)
     {
-        var tile = LootboxTileLayout.Build(kit, CardWidth, CardHeight);
+        var tile = LootboxTileLayout.Build(kit, CardWidth, CardHeight, isNamed: true);
         var back = kit.Card(kit.Icon("Question", 88f).Colored(Theme.Gold).At(Anchor.Center), kit.Frame(Theme.Gold));
         return kit.Box("Card", tile, back.Named("FaceDown").Filling()).Sized(CardWidth, CardHeight).At(Anchor.Center)
             .Hidden().Add(new LootboxCard(tile, back.Box));

@@ -105,6 +105,7 @@ public sealed class LootboxWindowView(
         foreach (var (card, item) in views.Zip(content))
         {
             card.Tile.Draw(Amounts.Grouped(item.Count), IconOf(item));
+            card.Tile.SetNameKey(ItemNames.KeyOf(item));
             card.Tile.SetGlowEnable(item.ItemType is EInventoryItemType.BodySkin or EInventoryItemType.HeadSkin);
             card.Tile.SetColor(tileColor);
         }

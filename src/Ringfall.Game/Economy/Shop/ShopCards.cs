@@ -17,7 +17,8 @@ internal static class ShopCards
     public static ShopLootboxElementView Lootbox(Kit kit, string key, Rgba color, params string[] highlights)
     {
         var chips = highlights.Select(highlight => kit.Chip(Theme.Ink.WithAlpha(0.85f), highlight).Colored(color));
-        var stage = BoxStage(kit, key, color).With(kit.Row(chips).Spaced(4f).At(Anchor.Bottom, y: 6f));
+        // One over the other, since two side by side run wider than a card at 4:3 in the longer languages.
+        var stage = BoxStage(kit, key, color).With(kit.Column(chips).Spaced(4f).At(Anchor.Bottom, y: 6f));
         var button = Card(kit, key, stage, Theme.Green, "Gem");
         return button.Box.Add(new ShopLootboxElementView(key, button));
     }

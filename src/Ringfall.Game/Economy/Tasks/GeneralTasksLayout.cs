@@ -8,6 +8,7 @@ namespace Ringfall.Game.Economy.Tasks;
 internal static class GeneralTasksLayout
 {
     private const int Columns = 4;
+    private const float TrackRim = 3f;
 
     private static readonly (EGeneralTaskType Type, string Picture, Rgba Color)[] Cards =
     [
@@ -37,8 +38,10 @@ internal static class GeneralTasksLayout
 
         var caption = kit.Heading().FontSized(17f).Wrapping().Tall(44f);
         var (progress, take) = (kit.Number(19f).Named("Progress").Outlined(), kit.Heading("TAKE").Outlined());
+        // The face fills up with the progress inside its dark track, whose rim shows all round it.
         var face = kit.Face("TakeTask", Theme.Cyan).AsRow().Padded(new Insets(Bottom: 4f)).With(take, progress);
-        var button = kit.Clickable(face.Filling(), new Button { Caption = take }).NeverGreyed();
+        face.Shadow = 0f;
+        var button = kit.Clickable(face.Filling(TrackRim), new Button { Caption = take }).NeverGreyed();
 
         return kit.Panel(
                 kit.Tile(color, picture, prize, taken).Growing(),

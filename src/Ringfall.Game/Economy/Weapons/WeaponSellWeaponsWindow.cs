@@ -3,6 +3,7 @@ using Ringfall.Engine.Ui;
 using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core.Analytics;
 using Ringfall.Game.Core.Localization;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Lobby.Hangar;
 using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile;
@@ -77,6 +78,10 @@ public sealed partial class WeaponSellWeaponsWindow : Widget
         WeaponInfoView.Initialize(localizer);
         SkinsButton.OnClick += OpenSkins;
         UpgradeOffer.OnClick += UpgradeButton;
+        UpgradeOffer.ShowingReach(() =>
+            wallet.HaveCurrencyForCost(CurrentWeapon.CurrencyType, GetUpgradeCost(_currentElementKey)));
+        view.BuyButton.ShowingReach(() =>
+            wallet.HaveCurrencyForCost(CurrentWeapon.CurrencyType, CurrentWeapon.CurrencyCost));
         SelectCategory(EWeaponSlotType.Primary);
     }
 

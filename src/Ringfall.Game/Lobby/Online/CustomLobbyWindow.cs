@@ -95,7 +95,8 @@ public sealed class CustomLobbyWindow : Widget
         _network.NetworkEventsProvider.OnDisconnect += OnDisconnect;
     }
 
-    private void OnDisconnect() => _messageBox.Show(_localizer.Get("NETWORK_DISCONNECT"), "OK", DisconnectExit);
+    private void OnDisconnect() => _messageBox.Show(
+        _localizer.Get("NETWORK_DISCONNECT"), "OK", DisconnectExit, _localizer.Get("NETWORK_DISCONNECT_TITLE"));
 
     private void DisconnectExit()
     {

@@ -106,8 +106,10 @@ public sealed class GameOnlineBootstrapper(IEntityLoader entityLoader, IMapContr
 
     private void EndWithNotice(GameEntitiesContainer entities, string noticeKey)
     {
-        var notice = entities.LocalizeController.Get(noticeKey);
+        // Each notice has a title of its own, under its key with a suffix.
+        var texts = entities.LocalizeController;
+        var (notice, title) = (texts.Get(noticeKey), texts.Get(noticeKey + "_TITLE"));
         End();
-        entities.SceneObjectStorage.MessageBox.Show(notice, "OK", entities.LeaveForLobby);
+        entities.SceneObjectStorage.MessageBox.Show(notice, "OK", entities.LeaveForLobby, title);
     }
 }

@@ -19,6 +19,12 @@ internal sealed class ControlLook(Control control) : Widget, IFrameListener, IPr
     /// <summary>Cleared for a control that has a way of its own to look switched off.</summary>
     public bool GreysOut { get; set; } = true;
 
+    /// <summary>
+    /// Asked every frame by a control with a price. While the price is out of reach the control looks switched off,
+    /// yet it still lights up and sinks, since pressing it leads to where the price can be earned.
+    /// </summary>
+    public Func<bool>? IsWithinReach { get; set; }
+
     public void OnFrame(float deltaTime)
     {
         var step = ChangePerSecond * deltaTime;
@@ -27,10 +33,11 @@ internal sealed class ControlLook(Control control) : Widget, IFrameListener, IPr
             Sink(Scalars.MoveTowards(_press, control.IsPressed ? 1f : 0f, step));
 
         // A chosen tab is often switched off only so that it cannot be chosen again.
-        Box.IsGreyed = GreysOut && !control.Interactable && control is not ChoiceButton { IsSelected: true };
-        Box.Brightness = Box.IsGreyed
-            ? DisabledBrightness
-            : float.Lerp(_hover * HoverBrightness, PressBrightness, _press);
+        var isOff = !control.Interactable && control is not ChoiceButton { IsSelected: true };
+        var isOutOfReach = control.Interactable && IsWithinReach?.Invoke() == false;
+        var live = float.Lerp(_hover * HoverBrightness, PressBrightness, _press);
+        Box.IsGreyed = GreysOut && (isOff || isOutOfReach);
+        Box.Brightness = !Box.IsGreyed ? live : isOutOfReach ? DisabledBrightness + live : DisabledBrightness;
     }
 
     // A key presses and releases within one tick, and should be seen to all the same.

@@ -24,8 +24,9 @@ public sealed class MessageBoxView(
         Box.Add(new Shortcut(Key.Enter)).OnTriggered += () => Answer(_pending is [.., { IsQuestion: true }]);
     }
 
-    public void Show(string text, string buttonText, Action? callback) =>
-        Open(new Message(text, buttonText, OkText: null, _ => callback?.Invoke()));
+    /// <param name="title">What happened, in a few words over the text that tells more.</param>
+    public void Show(string text, string buttonText, Action? callback, string? title = null) =>
+        Open(new Message(text, buttonText, OkText: null, _ => callback?.Invoke()) { Title = title });
 
     /// <param name="escapeAnswer">What Escape answers: it must be the answer that changes nothing.</param>
     /// <param name="title">The question itself, when the text under it says what hangs on the answer.</param>

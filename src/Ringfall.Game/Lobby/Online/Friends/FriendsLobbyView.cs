@@ -73,7 +73,9 @@ public sealed class FriendsLobbyView(
                 Friends.RemoveFriend(nickname);
                 list.Hide(row);
             },
-            onJoinClick: room is null ? null : () => _entry.JoinInRoom(room.RoomId, () => Tell("ROOM_JOIN_ERROR")));
+            onJoinClick: room is null
+                ? null
+                : () => _entry.JoinInRoom(room.RoomId, () => Tell("ROOM_JOIN_ERROR", "ROOM_JOIN_ERROR_TITLE")));
     }
 
     private void TryAddFriends()
@@ -82,11 +84,11 @@ public sealed class FriendsLobbyView(
         input.Text = "";
         if (!SettingsNickname.ValidateNickname(nickname))
         {
-            Tell("INPUT_NICKNAME_ERROR");
+            Tell("INPUT_NICKNAME_ERROR", "FRIEND_ERROR_TITLE");
         }
         else if (Friends.GetFriends().Contains(nickname))
         {
-            Tell("FRIEND_EXIST");
+            Tell("FRIEND_EXIST", "FRIEND_ERROR_TITLE");
         }
         else
         {
@@ -107,5 +109,6 @@ public sealed class FriendsLobbyView(
         _shared.AnalyticsController.Send("SHARE");
     }
 
-    private void Tell(string key) => _messageBox.Show(_localizer.Get(key), "OK", callback: null);
+    private void Tell(string key, string titleKey) =>
+        _messageBox.Show(_localizer.Get(key), "OK", callback: null, _localizer.Get(titleKey));
 }

@@ -69,5 +69,9 @@ public sealed class CreateRoomLobbyView(
     }
 
     private void OnFailedJoinInRoom() =>
-        _messageBox.Show(_localizer.Get("ROOM_CREATE_ERROR").ToUpperInvariant(), "OK", callback: null);
+        _messageBox.Show(
+            _localizer.Get("ROOM_CREATE_ERROR").ToUpperInvariant(),
+            "OK",
+            callback: null,
+            _localizer.Get("ROOM_CREATE_ERROR_TITLE"));
 }

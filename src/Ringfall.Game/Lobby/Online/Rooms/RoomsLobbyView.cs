@@ -58,5 +58,6 @@ public sealed class RoomsLobbyView(RowList<RoomsElementView> list) : Widget, IFr
             row.SetEnable(!_entry.IsPending);
     }
 
-    private void OnFailedJoinInRoom() => _messageBox.Show(_localizer.Get("ROOM_JOIN_ERROR"), "OK", UpdateRoomsList);
+    private void OnFailedJoinInRoom() => _messageBox.Show(
+        _localizer.Get("ROOM_JOIN_ERROR"), "OK", UpdateRoomsList, _localizer.Get("ROOM_JOIN_ERROR_TITLE"));
 }

@@ -50,8 +50,9 @@ public sealed class OnlineBattleroyaleModeBootstrapper(SharedContainer shared, G
     {
         if (entities.CharacterMediator.Count < LeastPlayers)
         {
-            var notice = entities.LocalizeController.Get(TooFewPlayers);
-            entities.SceneObjectStorage.MessageBox.Show(notice, "OK", () => GiveUp(onDispose));
+            var texts = entities.LocalizeController;
+            var (notice, title) = (texts.Get(TooFewPlayers), texts.Get("FAILED_COLLECT_PLAYERS_TITLE"));
+            entities.SceneObjectStorage.MessageBox.Show(notice, "OK", () => GiveUp(onDispose), title);
             return;
         }
 
