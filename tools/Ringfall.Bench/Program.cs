@@ -1,4 +1,5 @@
 using Ringfall.Bench;
+using Ringfall.Bench.Abuse;
 using Ringfall.Bench.Frames;
 using Ringfall.Bench.Relay;
 
@@ -12,6 +13,7 @@ var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
     ["physics"] = PhysicsBench.Run,
     ["frame"] = FrameBench.Run,
     ["relay"] = RelayBenchmark.Run,
+    ["abuse"] = AbuseBenchmark.Run,
 };
 
 if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var benchmark))
