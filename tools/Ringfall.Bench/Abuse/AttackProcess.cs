@@ -38,9 +38,9 @@ internal sealed class AttackProcess : IDisposable
     /// <summary>Plays one attack in this process, as the parent asked.</summary>
     public static void Play(string[] args)
     {
-        var (name, port, index, room) =
-            (args[0], int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture), args[3]);
-        using var attack = Create(name, port, index, room);
+        var port = int.Parse(args[1], CultureInfo.InvariantCulture);
+        var index = int.Parse(args[2], CultureInfo.InvariantCulture);
+        using var attack = Create(args[0], port, index, args[3]);
         attack.Start();
         if (SpinWait.SpinUntil(() => attack.IsReady, PreparingLimit))
             Console.WriteLine(Ready);

@@ -171,7 +171,7 @@ internal sealed class GoodRoom : IDisposable
             _scores[attack].ReliableHeard++;
     }
 
-    /// <summary>Does what the game does with a death that names this player the killer: one more kill, published.</summary>
+    /// <summary>Does what the game does with a death that names this player the killer: a kill, to publish.</summary>
     private void HearAsVictim(byte code, object? content, int sender)
     {
         if (code == KillCode && content is Dictionary<byte, object?> table && Victim.Client.Room is { } room

@@ -25,7 +25,7 @@ internal sealed class Score
         PositionsHeard++;
     }
 
-    /// <summary>The milliseconds that 99 % of the positions due arrived within; one never heard is as late as can be.</summary>
+    /// <summary>The milliseconds within which 99 % of the positions due arrived; a lost one counts as late.</summary>
     public double P99Milliseconds()
     {
         var lost = Math.Max(0, PositionsDue - PositionsHeard);

@@ -16,7 +16,7 @@ public sealed class PropertyPublisher(Action<IReadOnlyDictionary<string, object?
     /// <summary>Keeps the value for the next update, in place of any that waits for the same key.</summary>
     public void Set(string key, object? value) => _pending[key] = value;
 
-    /// <summary>Publishes what waits, unless the last update was too recent; <paramref name="now"/> is in seconds.</summary>
+    /// <summary>Publishes what waits unless the last update is too recent, <paramref name="now"/> in seconds.</summary>
     public void Update(double now)
     {
         if (_pending.Count == 0 || now < _nextUpdate)
