@@ -9,7 +9,7 @@ internal sealed class Thrift
 {
     private const double Spacing = 5;
     private const int Fall = 2;
-    private const long Plenty = 64 * 1024 * 1024;
+    private const long Plenty = 32 * 1024 * 1024;
 
     private double _nextLook;
     private long _work;
