@@ -111,7 +111,7 @@ public sealed class RoomServer : IDisposable
     }
 
     /// <summary>Why the address may not have another connection now; null when it may.</summary>
-    private string? Obstacle(System.Net.IPAddress address)
+    private string? Obstacle(IPAddress address)
     {
         var limits = _options.Limits;
         var held = _neighbourhood.Find(address)?.Connections ?? 0;

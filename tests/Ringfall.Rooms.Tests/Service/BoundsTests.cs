@@ -51,6 +51,25 @@ public sealed class BoundsTests
     }
 
     [Fact]
+    public void Handshakes_on_a_bad_line_finish_well_within_the_hello_time()
+    {
+        const int Clients = 12;
+        using var rig = Rig(new ServerLimits());
+        var clients = Enumerable.Range(0, Clients).Select(client =>
+        {
+            var line = rig.AddProxy();
+            (line.Loss, line.Delay) = (0.1, TimeSpan.FromMilliseconds(150));
+            return rig.AddClient($"far{client}", line.Address);
+        }).ToArray();
+
+        Array.ForEach(clients, client => client.ConnectToRegion(RegionCode.eu));
+        rig.Run(8);
+
+        Assert.All(clients, client => Assert.Equal(ClientState.ConnectedToMaster, client.State));
+        Assert.Equal(Clients, rig.Server.ConnectionCount);
+    }
+
+    [Fact]
     public void A_refusal_is_logged_in_one_line_once_an_address_and_minute()
     {
         using var rig = Rig(new ServerLimits { ConnectionsPerAddress = 1 });
