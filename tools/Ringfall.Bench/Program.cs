@@ -1,4 +1,5 @@
 using Ringfall.Bench;
+using Ringfall.Bench.Abuse;
 using Ringfall.Bench.Crash;
 using Ringfall.Bench.Frames;
 using Ringfall.Bench.Relay;
@@ -14,6 +15,7 @@ var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
     ["frame"] = FrameBench.Run,
     ["relay"] = RelayBenchmark.Run,
     ["crash"] = CrashBench.Run,
+    ["abuse"] = AbuseBenchmark.Run,
 };
 
 // A child of the crash benchmark, which plays until it is killed.
