@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
 using Ringfall.Server;
+using static System.FormattableString;
 
 namespace Ringfall.Bench.Relay;
 
@@ -16,9 +18,10 @@ internal static class RelayBenchmark
     private const int DefaultRooms = 100;
     private const double Megabyte = 1024 * 1024;
     private const string Forwarder = "forwarder";
+    private const int FirstHost = 2;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Drain = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Drain = TimeSpan.FromSeconds(5);
 
     public static void Run(Report report, string[] args)
     {
@@ -31,20 +34,55 @@ internal static class RelayBenchmark
         var length = TimeSpan.FromSeconds(Argument(args, 0, DefaultSeconds));
         var rooms = Argument(args, 1, DefaultRooms);
 
+        double cores;
         using (var server = new ServerProcess(typeof(ServerProgram), "--bind", "127.0.0.1", "--port", "0"))
         {
-            var (cores, tally) = Measure(server, length, rooms, _ => new ServedRoom(server.Port));
-            report.Figure("players", tally.Players);
-            report.Figure("reliable_lost", tally.TimersDue - tally.TimersHeard);
-            report.Figure("positions_heard_percent", 100.0 * tally.PositionsHeard / tally.PositionsDue);
-            report.Figure("p99_ms", tally.LatencyPercentile(0.99));
+            (cores, var tally) = Measure(server, length, rooms, number => new ServedRoom(server.Port, Address(number)));
+            Print(report, "", tally);
             report.Figure("rss_mb", server.PeakMemory / Megabyte);
             report.Figure("cores", cores);
         }
 
         using var bare = new ServerProcess(typeof(BareForwarder), "relay", Forwarder);
-        report.Figure("bare_cores", Measure(bare, length, rooms, number => new BareRoom(bare.Port, number)).Cores);
+        var (bareCores, bareTally) =
+            Measure(bare, length, rooms, number => new BareRoom(bare.Port, number, Address(number)));
+        Print(report, "bare_", bareTally);
+        report.Figure("bare_cores", bareCores);
+
+        // A yardstick that does less than all of its work would flatter whatever is compared with it.
+        if (bareTally.Players < rooms * RoomSize || !bareTally.IsComplete)
+        {
+            report.Fail(
+                Invariant($"The bare forwarder seated {bareTally.Players} of {rooms * RoomSize} players and delivered ")
+                + Invariant($"{Percent(bareTally.PositionsHeard, bareTally.PositionsDue):0.##} % of the positions and ")
+                + Invariant($"{bareTally.TimersHeard} of {bareTally.TimersDue} reliable messages: it did not do all ")
+                + "of its work, so the server is not compared with it.");
+            return;
+        }
+
+        report.Figure("cores_per_bare", cores / bareCores);
     }
+
+    /// <summary>
+    /// The loopback address of a room's players: one room to an address, so that no address holds more than ten
+    /// sessions, as many players of one household would.
+    /// </summary>
+    private static IPAddress Address(int room)
+    {
+        var host = FirstHost + room;
+        return new IPAddress([127, (byte)(host >> 16), (byte)(host >> 8), (byte)host]);
+    }
+
+    private static void Print(Report report, string prefix, Tally tally)
+    {
+        report.Figure($"{prefix}players", tally.Players);
+        report.Figure($"{prefix}heard_percent", Percent(tally.PositionsHeard, tally.PositionsDue));
+        report.Figure($"{prefix}p99_ms", tally.LatencyPercentile(0.99));
+        report.Figure($"{prefix}reliable_late", tally.TimersLate);
+        report.Figure($"{prefix}reliable_lost", tally.TimersDue - tally.TimersHeard);
+    }
+
+    private static double Percent(long part, long whole) => whole == 0 ? 0 : 100.0 * part / whole;
 
     private static (double Cores, Tally Tally) Measure(
         ServerProcess server,
@@ -62,8 +100,9 @@ internal static class RelayBenchmark
         Thread.Sleep(length);
         var cores = (server.ProcessorTime - busyBefore) / Stopwatch.GetElapsedTime(started);
 
+        // What is still on its way may yet arrive; what has not arrived by the end is lost.
         crowd.Phase = LoadPhase.Quiet;
-        Thread.Sleep(Drain);
+        crowd.AwaitHeard(Drain);
         return (cores, crowd.Finish());
     }
 
