@@ -1,14 +1,15 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using Ringfall.Server;
 using static System.FormattableString;
 
 namespace Ringfall.Bench.Relay;
 
 /// <summary>
-/// Loads the room server, as a process of its own on loopback, with full rooms in mid-match; then sends the same
-/// traffic through a bare forwarder to show what the service adds. Takes [SECONDS [ROOMS]].
+/// Sends the traffic of full rooms in mid-match through a bare forwarder, then loads the room server with the same,
+/// each as a process of its own on loopback, to show what the service adds. Takes [SECONDS [ROOMS]].
 /// </summary>
 internal static class RelayBenchmark
 {
@@ -33,33 +34,37 @@ internal static class RelayBenchmark
 
         var length = TimeSpan.FromSeconds(Argument(args, 0, DefaultSeconds));
         var rooms = Argument(args, 1, DefaultRooms);
-
-        double cores;
-        using (var server = new ServerProcess(typeof(ServerProgram), "--bind", "127.0.0.1", "--port", "0"))
+        if (Enumerable.Range(0, rooms).Select(Address).FirstOrDefault(address => !CanBind(address)) is { } unfit)
         {
-            (cores, var tally) = Measure(server, length, rooms, number => new ServedRoom(server.Port, Address(number)));
-            Print(report, "", tally);
-            report.Figure("rss_mb", server.PeakMemory / Megabyte);
-            report.Figure("cores", cores);
-        }
-
-        using var bare = new ServerProcess(typeof(BareForwarder), "relay", Forwarder);
-        var (bareCores, bareTally) =
-            Measure(bare, length, rooms, number => new BareRoom(bare.Port, number, Address(number)));
-        Print(report, "bare_", bareTally);
-        report.Figure("bare_cores", bareCores);
-
-        // A yardstick that does less than all of its work would flatter whatever is compared with it.
-        if (bareTally.Players < rooms * RoomSize || !bareTally.IsComplete)
-        {
-            report.Fail(
-                Invariant($"The bare forwarder seated {bareTally.Players} of {rooms * RoomSize} players and delivered ")
-                + Invariant($"{Percent(bareTally.PositionsHeard, bareTally.PositionsDue):0.##} % of the positions and ")
-                + Invariant($"{bareTally.TimersHeard} of {bareTally.TimersDue} reliable messages: it did not do all ")
-                + "of its work, so the server is not compared with it.");
+            report.Fail(Invariant($"The players come from {Address(0)} to {Address(rooms - 1)}, ten to an address, ")
+                + Invariant($"but {unfit} cannot be bound on this machine."));
             return;
         }
 
+        // The yardstick goes first, and must do all of its work: one that did less would flatter the server.
+        double bareCores;
+        using (var bare = new ServerProcess(typeof(BareForwarder), "relay", Forwarder))
+        {
+            (bareCores, var bareTally) =
+                Measure(bare, length, rooms, number => new BareRoom(bare.Port, number, Address(number)));
+            Print(report, "bare_", bareTally);
+            report.Figure("bare_cores", bareCores);
+            if (bareTally.Players < rooms * RoomSize || !bareTally.IsComplete)
+            {
+                report.Fail(
+                    Invariant($"The bare forwarder seated {bareTally.Players} of {rooms * RoomSize} players and ")
+                    + Invariant($"delivered {Percent(bareTally.PositionsHeard, bareTally.PositionsDue):0.##} % of ")
+                    + Invariant($"the positions and {bareTally.TimersHeard} of {bareTally.TimersDue} reliable ")
+                    + "messages: it did not do all of its work, so the server is not compared with it.");
+                return;
+            }
+        }
+
+        using var server = new ServerProcess(typeof(ServerProgram), "--bind", "127.0.0.1", "--port", "0");
+        var (cores, tally) = Measure(server, length, rooms, number => new ServedRoom(server.Port, Address(number)));
+        Print(report, "", tally);
+        report.Figure("rss_mb", server.PeakMemory / Megabyte);
+        report.Figure("cores", cores);
         report.Figure("cores_per_bare", cores / bareCores);
     }
 
@@ -71,6 +76,20 @@ internal static class RelayBenchmark
     {
         var host = FirstHost + room;
         return new IPAddress([127, (byte)(host >> 16), (byte)(host >> 8), (byte)host]);
+    }
+
+    private static bool CanBind(IPAddress address)
+    {
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            socket.Bind(new IPEndPoint(address, 0));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
     }
 
     private static void Print(Report report, string prefix, Tally tally)
