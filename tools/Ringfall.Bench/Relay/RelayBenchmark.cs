@@ -20,6 +20,7 @@ internal static class RelayBenchmark
     private const double Megabyte = 1024 * 1024;
     private const string Forwarder = "forwarder";
     private const int FirstHost = 2;
+    private const int MostRooms = 1000;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Drain = TimeSpan.FromSeconds(5);
@@ -32,8 +33,14 @@ internal static class RelayBenchmark
             return;
         }
 
-        var length = TimeSpan.FromSeconds(Argument(args, 0, DefaultSeconds));
-        var rooms = Argument(args, 1, DefaultRooms);
+        if (Argument(args, 0, DefaultSeconds) is not (> 0 and var seconds)
+            || Argument(args, 1, DefaultRooms) is not (> 0 and <= MostRooms and var rooms))
+        {
+            report.Fail(Invariant($"Give [SECONDS [ROOMS]] as whole numbers above 0, at most {MostRooms} rooms."));
+            return;
+        }
+
+        var length = TimeSpan.FromSeconds(seconds);
         if (Enumerable.Range(0, rooms).Select(Address).FirstOrDefault(address => !CanBind(address)) is { } unfit)
         {
             report.Fail(Invariant($"The players come from {Address(0)} to {Address(rooms - 1)}, ten to an address, ")
@@ -70,7 +77,7 @@ internal static class RelayBenchmark
 
     /// <summary>
     /// The loopback address of a room's players: one room to an address, so that no address holds more than ten
-    /// sessions, as many players of one household would.
+    /// sessions and a server's bound on the sessions of one address never limits the load.
     /// </summary>
     private static IPAddress Address(int room)
     {
@@ -125,6 +132,9 @@ internal static class RelayBenchmark
         return (cores, crowd.Finish());
     }
 
+    /// <summary>The number at a place of the arguments, the fallback where there is none, and 0 where it is no number.</summary>
     private static int Argument(string[] args, int index, int fallback) =>
-        index < args.Length ? int.Parse(args[index], CultureInfo.InvariantCulture) : fallback;
+        index >= args.Length ? fallback
+        : int.TryParse(args[index], CultureInfo.InvariantCulture, out var number) ? number
+        : 0;
 }
