@@ -67,7 +67,8 @@ internal abstract class LoadRoom : IDisposable
         if (player > 0)
             return;
 
-        // The clock of a match, as the game sends it; the timers of the warm-up are heard but not counted.
+        // The match timer goes out every frame as in the game, with the moment it was sent in place of the time left;
+        // the timers of the warm-up are heard but not counted.
         Send(player, TimerCode, isMeasured ? Now : 0d, reliable: true);
         Tally.TimersDue += isMeasured ? Listeners : 0;
     }
