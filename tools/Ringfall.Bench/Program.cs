@@ -28,5 +28,12 @@ if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var
     return 2;
 }
 
-benchmark(new Report(name), rest);
+var report = new Report(name);
+benchmark(report, rest);
+if (report.Failure is { } failure)
+{
+    Console.Error.WriteLine($"{name}: {failure}");
+    return 1;
+}
+
 return 0;
