@@ -72,6 +72,8 @@ public sealed record ServerConfiguration
 
         if (Limits.PropertyBytes > MostPropertyBytes)
             throw new ServerStartException($"The limit \"propertyBytes\" must be at most {MostPropertyBytes}.");
+        if (Limits.RoomCapacity > byte.MaxValue)
+            throw new ServerStartException($"The limit \"roomCapacity\" must be at most {byte.MaxValue}.");
     }
 
     private static RegionListing ToListing(KeyValuePair<string, string?> region)

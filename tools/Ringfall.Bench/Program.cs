@@ -1,4 +1,5 @@
 using Ringfall.Bench;
+using Ringfall.Bench.Abuse;
 using Ringfall.Bench.Crash;
 using Ringfall.Bench.Frames;
 using Ringfall.Bench.Relay;
@@ -14,6 +15,7 @@ var benchmarks = new SortedDictionary<string, Action<Report, string[]>>
     ["frame"] = FrameBench.Run,
     ["relay"] = RelayBenchmark.Run,
     ["crash"] = CrashBench.Run,
+    ["abuse"] = AbuseBenchmark.Run,
 };
 
 // A child of the crash benchmark, which plays until it is killed.
@@ -26,5 +28,12 @@ if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var
     return 2;
 }
 
-benchmark(new Report(name), rest);
+var report = new Report(name);
+benchmark(report, rest);
+if (report.Failure is { } failure)
+{
+    Console.Error.WriteLine($"{name}: {failure}");
+    return 1;
+}
+
 return 0;

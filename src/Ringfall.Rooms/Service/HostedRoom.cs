@@ -4,10 +4,17 @@ using Ringfall.Rooms.Protocol;
 namespace Ringfall.Rooms.Service;
 
 /// <summary>A room on the server: it seats members and tells them what the others do.</summary>
-internal sealed class HostedRoom(string name, LobbyId lobby, RoomSettings settings, MessageWriter writer)
+internal sealed class HostedRoom(
+    string name,
+    LobbyId lobby,
+    RoomSettings settings,
+    MessageWriter writer,
+    ServerLimits limits)
 {
     // In the order of joining, so the first seat has the lowest number and is the master's.
     private readonly List<Seat> _seats = [];
+    private Allowance _deliveries = new(limits.RoomDeliveriesPerSecond, burstSeconds: 1);
+    private byte[]? _listed;
     private int _lastNumber;
 
     public string Name => name;
@@ -34,8 +41,12 @@ internal sealed class HostedRoom(string name, LobbyId lobby, RoomSettings settin
         Settings.IsOpen,
         Settings.Properties.Where(property => Settings.ListedKeys.Contains(property.Key)).ToDictionary());
 
+    /// <summary>The lobby's message of how the room stands, written once for every lobby that hears it.</summary>
+    public byte[] Listed => _listed ??= Listing.Write(writer.Begin(Notice.RoomListed)).Bytes.ToArray();
+
     public Seat Add(Session session)
     {
+        _listed = null;
         var newcomer = new Seat(this, session, ++_lastNumber);
         Tell(newcomer.Announce(writer));
         _seats.Add(newcomer);
@@ -51,27 +62,47 @@ internal sealed class HostedRoom(string name, LobbyId lobby, RoomSettings settin
     public void Remove(Seat seat)
     {
         _seats.Remove(seat);
+        _listed = null;
         if (!IsEmpty)
             Tell(writer.Begin(Notice.MemberLeft).Int(seat.Number).Int(Master.Number));
     }
 
     public void SetOpen(bool open)
     {
-        Settings = Settings with { IsOpen = open };
+        (Settings, _listed) = (Settings with { IsOpen = open }, null);
         Tell(writer.Begin(Notice.OpenSet).Bool(open), except: Master);
     }
 
     public void SetVisible(bool visible)
     {
-        Settings = Settings with { IsVisible = visible };
+        (Settings, _listed) = (Settings with { IsVisible = visible }, null);
         Tell(writer.Begin(Notice.VisibleSet).Bool(visible), except: Master);
     }
 
     public void ReportProperties(Seat seat, Dictionary<string, object?> update) =>
         Tell(writer.Begin(Notice.PropertiesSet).Int(seat.Number).Properties(update));
 
-    public void Relay(Seat sender, EventReceivers receivers, ReadOnlySpan<byte> payload, DeliveryMethod delivery)
+    /// <summary>
+    /// Passes an event on. Beyond what the room may cost, an unreliable one is dropped: it is the kind that the next
+    /// one replaces. A reliable one always goes, and counts against the room's unreliable ones.
+    /// </summary>
+    public void Relay(
+        Seat sender,
+        EventReceivers receivers,
+        ReadOnlySpan<byte> payload,
+        DeliveryMethod delivery,
+        double now)
     {
+        var deliveries = receivers switch
+        {
+            EventReceivers.MasterClient => 1,
+            EventReceivers.Others => _seats.Count - 1,
+            _ => _seats.Count,
+        };
+        if (delivery == Transport.Unreliable && _deliveries.IsOverdrawn(now))
+            return;
+
+        _deliveries.TrySpend(deliveries, now);
         writer.Begin(Notice.Event).Int(sender.Number).Raw(payload);
         if (receivers == EventReceivers.MasterClient)
             Master.Session.Send(writer, delivery);

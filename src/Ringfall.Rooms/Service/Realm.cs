@@ -5,7 +5,7 @@ using Ringfall.Rooms.Protocol;
 namespace Ringfall.Rooms.Service;
 
 /// <summary>The clients and rooms of one application id and game version, which never meet any other's.</summary>
-internal sealed class Realm(MessageWriter writer, ILogger log)
+internal sealed class Realm(MessageWriter writer, ServerLimits limits, Func<double> clock, ILogger log)
 {
     // A hidden room is joined by its name, so the name cannot be one to guess.
     private const int RoomNameLength = 16;
@@ -43,19 +43,33 @@ internal sealed class Realm(MessageWriter writer, ILogger log)
         return new NetworkFriendInfo(userId, IsOnline: namesakes is not null, seat?.Room.Name ?? "");
     }
 
+    /// <summary>
+    /// Lists the lobby's rooms to the session, which its address pays for: joined again and again, the lobby would
+    /// send far more than it is asked in.
+    /// </summary>
     public void JoinLobby(Session session, LobbyId lobby)
     {
+        var listed = _rooms.Values.Where(room => room.Lobby == lobby && room.IsListed).ToList();
+        var cost = listed.Sum(room => room.Listed.Length);
+        if (!session.Neighbour.AffordsLobby(cost, clock()))
+        {
+            session.Refuse("dropped for joining the lobby too often");
+            return;
+        }
+
+        session.Neighbour.PayLobby(cost, clock());
         session.Lobby = lobby;
+        session.Unheard.Clear();
         _inLobbies.Add(session);
-        foreach (var room in _rooms.Values.Where(room => room.Lobby == lobby && room.IsListed))
-            session.Send(Describe(room));
+        foreach (var room in listed)
+            session.Send(room.Listed);
         session.Send(writer.Begin(Notice.LobbyJoined));
     }
 
     public void CreateRoom(Session creator, LobbyId lobby, RoomSettings settings)
     {
         var name = RandomNumberGenerator.GetHexString(RoomNameLength, lowercase: true);
-        _rooms.Add(name, new HostedRoom(name, lobby, settings, writer));
+        _rooms.Add(name, new HostedRoom(name, lobby, settings, writer, limits));
         Enter(creator, _rooms[name]);
     }
 
@@ -70,7 +84,8 @@ internal sealed class Realm(MessageWriter writer, ILogger log)
         return null;
     }
 
-    public void LeaveRoom(Session session)
+    /// <summary>Takes the session out of its room; <paramref name="asked"/> when it asked to leave.</summary>
+    public void LeaveRoom(Session session, bool asked = false)
     {
         if (session.Seat is not { Room: var room } seat)
             return;
@@ -81,32 +96,60 @@ internal sealed class Realm(MessageWriter writer, ILogger log)
             _rooms.Remove(room.Name);
         log.LogInformation("{Client} left room {Room}.", session, room.Name);
         if (room.Settings.IsVisible)
-            Publish(room);
+            Publish(room, asked ? session : null);
     }
 
-    /// <summary>Tells the room's lobby how the room stands now.</summary>
-    public void Publish(HostedRoom room)
+    /// <summary>
+    /// Tells the room's lobby that the room has changed; each member of the lobby hears how it stands when its turn
+    /// comes. The one whose request changed it pays for what the lobby hears.
+    /// </summary>
+    public void Publish(HostedRoom room, Session? cause)
     {
-        var change = Describe(room);
+        var cost = 0;
         foreach (var session in _inLobbies)
         {
-            if (session.Lobby == room.Lobby)
+            if (session.Lobby != room.Lobby)
+                continue;
+
+            session.Unheard[room.Name] = room;
+            cost += room.Listed.Length;
+        }
+
+        if (cause is not null && !cause.Neighbour.PayLobby(cost, clock()))
+            cause.Refuse("dropped for stirring the lobby");
+    }
+
+    /// <summary>
+    /// Sends the lobbies' changes, each as the room stands now, at the pace that each member may be sent them: however
+    /// fast the rooms change, a lobby costs the server a bounded rate for each of its members.
+    /// </summary>
+    public void TellLobbies()
+    {
+        var now = clock();
+        foreach (var session in _inLobbies)
+        {
+            while (session.Unheard.Count > 0)
+            {
+                var (name, room) = session.Unheard.GetAt(0);
+                var isListed = room.IsListed && _rooms.GetValueOrDefault(name) == room;
+                var change = isListed ? room.Listed : writer.Begin(Notice.RoomUnlisted).Text(name).Bytes.ToArray();
+                if (!session.HearsLobby(change.Length, now))
+                    break;
+
+                session.Unheard.RemoveAt(0);
                 session.Send(change);
+            }
         }
     }
 
     private void Enter(Session session, HostedRoom room)
     {
         _inLobbies.Remove(session);
+        session.Unheard.Clear();
         session.Lobby = null;
         session.Seat = room.Add(session);
         log.LogInformation("{Client} joined room {Room} as player {Number}.", session, room.Name, session.Seat.Number);
         if (room.IsListed)
-            Publish(room);
+            Publish(room, session);
     }
-
-    private MessageWriter Describe(HostedRoom room) =>
-        room.IsListed
-            ? room.Listing.Write(writer.Begin(Notice.RoomListed))
-            : writer.Begin(Notice.RoomUnlisted).Text(room.Name);
 }

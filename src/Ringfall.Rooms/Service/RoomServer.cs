@@ -16,18 +16,23 @@ public sealed class RoomServer : IDisposable
     private readonly RoomService _service;
     private readonly Transport _transport;
     private readonly List<Session> _sessions = [];
+    private readonly Queue<(Session Session, double Due)> _awaitedHellos = [];
+    private readonly Neighbourhood _neighbourhood;
+    private readonly Thrift _thrift = new();
 
     /// <exception cref="ServerStartException">The port cannot be had.</exception>
     public RoomServer(ServerOptions options)
     {
         _options = options;
         _service = new RoomService(options);
+        _neighbourhood = new Neighbourhood(options.Limits, options.Log);
 
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += OnConnectionRequest;
         listener.NetworkReceiveEvent += OnMessage;
         listener.NetworkReceiveUnconnectedEvent += (sender, packet, _) => AnswerPing(sender, packet);
         listener.PeerDisconnectedEvent += (peer, info) => (peer.Tag as Session)?.End(Explain(info.Reason));
+        listener.DeliveryEvent += (_, welcomed) => OnGreeted((Session)welcomed);
 
         var timeout = TimeSpan.FromMilliseconds(options.Limits.TimeoutMilliseconds);
         _transport = new Transport(listener, options.Time, timeout);
@@ -51,14 +56,20 @@ public sealed class RoomServer : IDisposable
     public void Run(CancellationToken stop)
     {
         while (!stop.IsCancellationRequested)
+        {
             Pace(Update);
+            _thrift.Look(_service.Now);
+        }
     }
 
     /// <summary>Serves everything that has arrived and sends the answers.</summary>
     public void Update()
     {
         _transport.Receive();
+        EndSilentHellos();
         CloseEndedSessions();
+        _service.TellLobbies();
+        _neighbourhood.Sweep(_service.Now);
         _sessions.ForEach(static session => session.SendBundle());
         _transport.Flush();
     }
@@ -78,19 +89,60 @@ public sealed class RoomServer : IDisposable
 
     private void OnConnectionRequest(LiteConnectionRequest request)
     {
-        if (_sessions.Count >= _options.Limits.Connections || ReadHello(request) is not { } hello)
+        _thrift.Note();
+        var address = request.RemoteEndPoint.Address;
+        var hello = ReadHello(request);
+        if ((hello is null ? "a hello that cannot be read" : Obstacle(address)) is { } obstacle)
         {
             request.RejectForce([Wire.Version]);
+            _neighbourhood.Refuse(address, obstacle, _service.Now);
             return;
         }
 
         if (request.Accept() is not { Tag: null } peer)
             return;
 
-        var session = _service.Open(peer, hello);
+        var neighbour = _neighbourhood.Get(address);
+        var session = _service.Open(peer, hello!, neighbour);
         peer.Tag = session;
+        neighbour.Connections++;
         _sessions.Add(session);
+        _awaitedHellos.Enqueue((session, _service.Now + _options.Limits.HelloMilliseconds / 1000.0));
+    }
+
+    /// <summary>Why the address may not have another connection now; null when it may.</summary>
+    private string? Obstacle(IPAddress address)
+    {
+        var limits = _options.Limits;
+        var held = _neighbourhood.Find(address)?.Connections ?? 0;
+        if (held >= limits.ConnectionsPerAddress)
+            return $"it holds {held} connections, the most that one address may";
+        if (_sessions.Count >= limits.Connections)
+            return "the server is full";
+        if (held > 0 && _sessions.Count >= limits.Connections - limits.ReservedConnections)
+            return "the server keeps its last connections for addresses that hold none";
+        return null;
+    }
+
+    private void OnGreeted(Session session)
+    {
+        if (session.IsGreeted || session.EndReason is not null)
+            return;
+
+        session.IsGreeted = true;
         _options.Log.LogInformation("{Client} connected.", session);
+    }
+
+    /// <summary>Ends the sessions whose clients have not acknowledged their welcome in time.</summary>
+    private void EndSilentHellos()
+    {
+        var now = _service.Now;
+        while (_awaitedHellos.TryPeek(out var awaited) && (awaited.Session.IsGreeted || awaited.Due <= now))
+        {
+            _awaitedHellos.Dequeue();
+            if (!awaited.Session.IsGreeted)
+                awaited.Session.Refuse("no answer to its welcome");
+        }
     }
 
     private static Hello? ReadHello(LiteConnectionRequest request)
@@ -108,6 +160,7 @@ public sealed class RoomServer : IDisposable
 
     private void OnMessage(LiteNetPeer peer, NetPacketReader message, DeliveryMethod delivery)
     {
+        _thrift.Note();
         if (peer.Tag is not Session { EndReason: null } session)
             return;
 
@@ -138,7 +191,11 @@ public sealed class RoomServer : IDisposable
             _sessions.RemoveAt(i);
             _service.Close(session);
             _transport.DisconnectPeer(session.Peer);
-            _options.Log.LogInformation("{Client} is gone: {Reason}.", session, reason);
+            session.Neighbour.Connections--;
+            if (session.IsRefused)
+                _neighbourhood.Refuse(session.Peer.Address, $"\"{session.Hello.Nickname}\" {reason}", _service.Now);
+            else if (session.IsGreeted)
+                _options.Log.LogInformation("{Client} is gone: {Reason}.", session, reason);
         }
     }
 

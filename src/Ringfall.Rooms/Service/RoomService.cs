@@ -12,17 +12,27 @@ internal sealed class RoomService(ServerOptions options)
 
     public int RoomCount => _realms.Values.Sum(realm => realm.RoomCount);
 
-    private double Now => options.Time.GetElapsedTime(_started).TotalSeconds;
+    public double Now => options.Time.GetElapsedTime(_started).TotalSeconds;
 
-    public Session Open(LiteNetPeer peer, Hello hello)
+    public Session Open(LiteNetPeer peer, Hello hello, Neighbour neighbour)
     {
         if (!_realms.TryGetValue((hello.AppId, hello.GameVersion), out var realm))
-            _realms[(hello.AppId, hello.GameVersion)] = realm = new Realm(_writer, options.Log);
+        {
+            realm = new Realm(_writer, options.Limits, () => Now, options.Log);
+            _realms[(hello.AppId, hello.GameVersion)] = realm;
+        }
 
-        var session = new Session(peer, hello, realm, options.Limits);
+        var session = new Session(peer, hello, realm, neighbour, options.Limits);
         realm.Add(session);
-        session.Send(_writer.Begin(Notice.Welcome).Double(Now));
+        session.Welcome(_writer.Begin(Notice.Welcome).Double(Now));
         return session;
+    }
+
+    /// <summary>Sends the lobbies the changes that are due.</summary>
+    public void TellLobbies()
+    {
+        foreach (var realm in _realms.Values)
+            realm.TellLobbies();
     }
 
     public void Close(Session session)
@@ -59,7 +69,7 @@ internal sealed class RoomService(ServerOptions options)
             case Request.RaiseEvent:
                 // An unreliable event may well arrive after its sender has left the room.
                 var receivers = reader.Choice<EventReceivers>();
-                session.Seat?.Room.Relay(session.Seat, receivers, reader.Rest.Span, delivery);
+                session.Seat?.Room.Relay(session.Seat, receivers, reader.Rest.Span, delivery, Now);
                 break;
             case Request.ReadClock:
                 session.Send(_writer.Begin(Notice.Clock).Double(reader.Double()).Double(Now), Transport.Unreliable);
@@ -79,7 +89,7 @@ internal sealed class RoomService(ServerOptions options)
                 ReportEntry(session, session.Realm.JoinRoom(session, reader.Text()));
                 break;
             case Request.LeaveRoom:
-                session.Realm.LeaveRoom(session);
+                session.Realm.LeaveRoom(session, asked: true);
                 session.Send(_writer.Begin(Notice.RoomLeft));
                 break;
             case Request.SetProperties:
@@ -114,7 +124,8 @@ internal sealed class RoomService(ServerOptions options)
             return EntryFailure.TooManyRooms;
 
         string[] listed = [.. settings.Properties.Keys.Intersect(settings.ListedKeys)];
-        session.Realm.CreateRoom(session, lobby, settings with { ListedKeys = listed });
+        var capacity = (byte)Math.Min(settings.Capacity, options.Limits.RoomCapacity);
+        session.Realm.CreateRoom(session, lobby, settings with { Capacity = capacity, ListedKeys = listed });
         return null;
     }
 
@@ -148,7 +159,7 @@ internal sealed class RoomService(ServerOptions options)
             room.SetVisible(value);
 
         if (wasListed || room.IsListed)
-            session.Realm.Publish(room);
+            session.Realm.Publish(room, session);
     }
 
     private void FindFriends(Session session, string[] userIds)

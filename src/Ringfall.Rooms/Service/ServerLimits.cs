@@ -5,7 +5,43 @@ public sealed record ServerLimits
 {
     public int Connections { get; init; } = 2000;
 
+    /// <summary>
+    /// The connections, complete or not, that one address may hold: more than a household behind one router ever
+    /// opens, far fewer than it takes to fill the server.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 16;
+
+    /// <summary>The last of the <see cref="Connections"/>, which only an address that holds none may take.</summary>
+    public int ReservedConnections { get; init; } = 200;
+
+    /// <summary>
+    /// The time in which a client must acknowledge the server's welcome; it takes a fraction of this on a bad line.
+    /// </summary>
+    public int HelloMilliseconds { get; init; } = 2000;
+
     public int Rooms { get; init; } = 500;
+
+    /// <summary>The most members of one room, whatever its creator asks for: a match has ten.</summary>
+    public int RoomCapacity { get; init; } = 10;
+
+    /// <summary>
+    /// The messages that the server relays within one room each second, counted once for each receiver: ten players
+    /// on fast screens need half of it. Beyond it the room's unreliable events are dropped, so that a room that floods
+    /// loses its own positions rather than slowing every other room.
+    /// </summary>
+    public int RoomDeliveriesPerSecond { get; init; } = 100_000;
+
+    /// <summary>
+    /// What the lobby may send to one address in a minute: the full list at each join and the changes that its own
+    /// requests make the lobby hear. A list of the most rooms, each showing all it may, takes about a third of it.
+    /// </summary>
+    public int LobbyBytesPerMinute { get; init; } = 2 * 1024 * 1024;
+
+    /// <summary>
+    /// What one member of a lobby is sent each second of the changes to its rooms; those that wait are sent as the
+    /// rooms stand when their turn comes. A room's listing in the game takes less than a hundred bytes.
+    /// </summary>
+    public int LobbyChangeBytesPerSecond { get; init; } = 16 * 1024;
 
     /// <summary>The most properties that one room or member may hold.</summary>
     public int Properties { get; init; } = 32;

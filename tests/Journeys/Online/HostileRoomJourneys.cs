@@ -38,6 +38,33 @@ public sealed class HostileRoomJourneys : OnlineJourney
     }
 
     [Fact]
+    public void Deaths_that_a_member_credits_to_a_player_cannot_get_that_player_dropped()
+    {
+        // Four a frame: each a kill that the player counts and, published one by one, a request to the server.
+        const int Deaths = 160;
+        const int DeathsPerStep = 4;
+        var (ann, bob, eve) = MeetEve();
+        var (id, victor) = (eve.Room!.LocalNumber, ann.Player.Id);
+        var spawn = new Table { [0] = id, [1] = new Vector3(20f, 0f, 20f), [2] = 0f, [6] = false, [4] = 0 };
+
+        for (var death = 1; death <= Deaths; death++)
+        {
+            // Each death is of the sender's own character, just spawned, as every check of the receiver requires.
+            Send(eve, Events.SyncSpawn, spawn);
+            Send(eve, Events.SyncKillEvent, new Table { [0] = victor, [8] = id, [10] = 1 });
+            if (death % DeathsPerStep == 0)
+                Network.Step();
+        }
+
+        Network.Run(1);
+
+        Assert.True(ann.Shared.NetworkContainer.NetworkStatus.JoinedInRoom);
+        Assert.Equal(Deaths, ann.Player.CharacterGameStats.Kills);
+        Assert.Equal(Deaths, eve.Room.Find(victor)!.Properties["k"]);
+        Assert.Equal(Deaths, CopyOf(ann, on: bob).CharacterGameStats.Kills);
+    }
+
+    [Fact]
     public void Malformed_events_and_properties_are_logged_and_skipped()
     {
         var (ann, bob, eve) = MeetEve();

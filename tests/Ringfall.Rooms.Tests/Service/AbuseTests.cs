@@ -52,7 +52,7 @@ public sealed class AbuseTests
         using var stranger = LoopbackSocket.Open();
         var server = new IPEndPoint(IPAddress.Loopback, rig.Address.Port);
         var random = new Random(2);
-        var connectRequest = CaptureConnectRequest(rig);
+        var connectRequest = ConnectRequest.Capture(rig);
 
         for (var sent = 1; sent <= Messages; sent++)
         {
@@ -184,16 +184,6 @@ public sealed class AbuseTests
         if (broken.AsSpan(0, Math.Min(2, broken.Length)).Contains((byte)Request.Goodbye))
             broken[0] = byte.MaxValue;
         return broken;
-    }
-
-    private static byte[] CaptureConnectRequest(NetworkRig rig)
-    {
-        using var trap = LoopbackSocket.Open();
-        using var client = new RoomClient(rig.Options(ServerAddress.Loopback(((IPEndPoint)trap.LocalEndPoint!).Port)));
-        client.ConnectToNameServer();
-        client.Pump();
-        var packet = new byte[2000];
-        return packet[..trap.Receive(packet)];
     }
 
     /// <summary>Two members, of whom the master counts aloud in every step.</summary>

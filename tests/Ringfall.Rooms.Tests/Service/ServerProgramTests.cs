@@ -32,6 +32,7 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("""{ "regions": { "eu": null, "us": null } }""", "Only one region")]
     [InlineData("""{ "regions": { "eu": "host:0" } }""", "HOST:PORT")]
     [InlineData("""{ "limits": { "rooms": 0 } }""", "at least 1")]
+    [InlineData("""{ "limits": { "roomCapacity": 256 } }""", "at most 255")]
     public void A_broken_configuration_is_explained(string json, string explanation) =>
         Assert.Contains(explanation, Assert.Throws<ServerStartException>(() => Configure(json)).Message);
 

@@ -30,6 +30,10 @@ internal sealed class Crowd : IDisposable
     public void AwaitSeated() =>
         SpinWait.SpinUntil(() => Array.TrueForAll(_rooms, room => room.IsSeated), SeatingLimit);
 
+    /// <summary>Waits until every player has heard all that was sent to it, or until the time is up.</summary>
+    public void AwaitHeard(TimeSpan limit) =>
+        SpinWait.SpinUntil(() => Array.TrueForAll(_rooms, room => room.Tally.IsComplete), limit);
+
     public Tally Finish()
     {
         Stop();

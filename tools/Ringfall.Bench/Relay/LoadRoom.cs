@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Ringfall.Bench.Relay;
 
-/// <summary>Ten players: each sends its position in every frame, and the first a reliable timer too.</summary>
+/// <summary>
+/// Ten players: each sends its position in every frame, and the first a reliable timer too. Each message carries the
+/// moment it was sent, and each player counts what it hears from the others.
+/// </summary>
 internal abstract class LoadRoom : IDisposable
 {
     protected const byte PositionCode = 0;
@@ -10,7 +13,6 @@ internal abstract class LoadRoom : IDisposable
     protected const byte SentAtKey = 7;
 
     private const int Listeners = RelayBenchmark.RoomSize - 1;
-    private const float TimeLeft = 100f;
 
     private readonly Dictionary<byte, object?> _position = new()
     {
@@ -47,6 +49,15 @@ internal abstract class LoadRoom : IDisposable
     /// <summary>True when the player is in the room.</summary>
     protected abstract bool Pump(int player);
 
+    /// <summary>Counts an event that a player heard from another.</summary>
+    protected void Hear(byte code, object? content)
+    {
+        if (code == TimerCode && content is double timerSentAt and > 0)
+            Tally.CountTimer(TimeSpan.FromSeconds(Now - timerSentAt));
+        else if (content is Dictionary<byte, object?> position && position[SentAtKey] is double sentAt and > 0)
+            Tally.CountPosition(TimeSpan.FromSeconds(Now - sentAt));
+    }
+
     private void SendFrame(int player, bool isMeasured)
     {
         // Positions of the warm-up carry no time, and so are not counted where they arrive.
@@ -56,7 +67,9 @@ internal abstract class LoadRoom : IDisposable
         if (player > 0)
             return;
 
-        Send(player, TimerCode, TimeLeft, reliable: true);
-        Tally.TimersDue += Listeners;
+        // The match timer goes out every frame as in the game, with the moment it was sent in place of the time left;
+        // the timers of the warm-up are heard but not counted.
+        Send(player, TimerCode, isMeasured ? Now : 0d, reliable: true);
+        Tally.TimersDue += isMeasured ? Listeners : 0;
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Ringfall.Driver.Network;
 using Ringfall.Rooms.Client;
 using Ringfall.Rooms.Protocol;
@@ -9,12 +10,12 @@ internal sealed class ServedRoom : LoadRoom
 {
     private readonly RoomClient[] _clients;
 
-    public ServedRoom(int port)
+    public ServedRoom(int port, IPAddress address)
     {
-        var options = new ClientOptions(ServerAddress.Loopback(port)) { KeepsAlive = false };
+        var options = new ClientOptions(ServerAddress.Loopback(port)) { KeepsAlive = false, LocalAddress = address };
         _clients = [.. Enumerable.Range(0, RelayBenchmark.RoomSize).Select(_ => new RoomClient(options))];
         foreach (var client in _clients)
-            client.EventReceived += Hear;
+            client.EventReceived += (code, content, _) => Hear(code, content);
     }
 
     public override void Dispose() => Array.ForEach(_clients, client => client.Dispose());
@@ -36,13 +37,5 @@ internal sealed class ServedRoom : LoadRoom
             client.JoinRoom(room.Name);
 
         return client.State == ClientState.JoinedRoom;
-    }
-
-    private void Hear(byte code, object? content, int sender)
-    {
-        if (code == TimerCode)
-            Tally.TimersHeard++;
-        else if (content is Dictionary<byte, object?> position && position[SentAtKey] is double sentAt and > 0)
-            Tally.CountPosition(TimeSpan.FromSeconds(Now - sentAt));
     }
 }

@@ -27,6 +27,8 @@ internal sealed partial class ServerProcess : IDisposable
 
     public long PeakMemory => Fresh().PeakWorkingSet64;
 
+    public long Memory => Fresh().WorkingSet64;
+
     public void Dispose()
     {
         _process.Kill();

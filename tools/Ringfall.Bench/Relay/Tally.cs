@@ -1,22 +1,32 @@
 namespace Ringfall.Bench.Relay;
 
-/// <summary>What a load's players sent and heard.</summary>
+/// <summary>What a load's players sent and heard, and how long each message took.</summary>
 internal sealed class Tally
 {
-    private const int BucketsPerMillisecond = 10;
-    private const int SlowestMilliseconds = 2000;
+    /// <summary>A reliable message heard later than this is late: the game would have shown it frames too late.</summary>
+    public static readonly TimeSpan LateReliable = TimeSpan.FromMilliseconds(100);
 
-    private readonly int[] _latencies = new int[SlowestMilliseconds * BucketsPerMillisecond];
+    private const int BucketsPerMillisecond = 10;
+    private const int BucketedMilliseconds = 1000;
+
+    private readonly long[] _latencies = new long[BucketedMilliseconds * BucketsPerMillisecond];
+
+    // The few that take longer than the buckets reach are kept as they are, so that no latency is cut short.
+    private readonly List<double> _slowest = [];
 
     public int Players { get; set; }
 
     public long TimersDue { get; set; }
 
-    public long TimersHeard { get; set; }
+    public long TimersHeard { get; private set; }
+
+    public long TimersLate { get; private set; }
 
     public long PositionsDue { get; set; }
 
-    public long PositionsHeard => _latencies.Sum();
+    public long PositionsHeard { get; private set; }
+
+    public bool IsComplete => TimersHeard >= TimersDue && PositionsHeard >= PositionsDue;
 
     public static Tally Sum(IEnumerable<Tally> parts)
     {
@@ -26,7 +36,10 @@ internal sealed class Tally
             sum.Players += part.Players;
             sum.TimersDue += part.TimersDue;
             sum.TimersHeard += part.TimersHeard;
+            sum.TimersLate += part.TimersLate;
             sum.PositionsDue += part.PositionsDue;
+            sum.PositionsHeard += part.PositionsHeard;
+            sum._slowest.AddRange(part._slowest);
             for (var bucket = 0; bucket < sum._latencies.Length; bucket++)
                 sum._latencies[bucket] += part._latencies[bucket];
         }
@@ -34,15 +47,37 @@ internal sealed class Tally
         return sum;
     }
 
-    public void CountPosition(TimeSpan latency) =>
-        _latencies[Math.Min((int)(latency.TotalMilliseconds * BucketsPerMillisecond), _latencies.Length - 1)]++;
+    public void CountTimer(TimeSpan latency)
+    {
+        TimersHeard++;
+        TimersLate += latency > LateReliable ? 1 : 0;
+    }
 
-    /// <summary>The milliseconds from send to receipt that a share of the positions did not exceed.</summary>
+    public void CountPosition(TimeSpan latency)
+    {
+        PositionsHeard++;
+        var bucket = (int)(Math.Max(0, latency.TotalMilliseconds) * BucketsPerMillisecond);
+        if (bucket < _latencies.Length)
+            _latencies[bucket]++;
+        else
+            _slowest.Add(latency.TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// The milliseconds from send to receipt that a share of all the positions sent did not exceed. A position never
+    /// heard is later than any that was, so where the share reaches into the lost ones there is no such time.
+    /// </summary>
     public double LatencyPercentile(double share)
     {
-        var bucket = 0;
-        for (var left = share * PositionsHeard; left > 0; bucket++)
+        var left = (long)Math.Ceiling(share * PositionsDue);
+        for (var bucket = 0; bucket < _latencies.Length; bucket++)
+        {
             left -= _latencies[bucket];
-        return (double)bucket / BucketsPerMillisecond;
+            if (left <= 0)
+                return (bucket + 1.0) / BucketsPerMillisecond;
+        }
+
+        var slowest = _slowest.Order().ToArray();
+        return left <= slowest.Length ? slowest[left - 1] : double.PositiveInfinity;
     }
 }

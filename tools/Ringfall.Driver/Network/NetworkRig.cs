@@ -41,14 +41,14 @@ public sealed class NetworkRig : IDisposable
 
     public RoomServer Server => _server ?? throw new DriverException("The server has been stopped.");
 
-    /// <summary>The options of a client that runs on the rig's clock.</summary>
-    public ClientOptions Options(ServerAddress? nameServer = null) =>
-        new(nameServer ?? Address) { Time = Time, KeepsAlive = false, Log = Log };
+    /// <summary>The options of a client that runs on the rig's clock, from its own loopback address if given.</summary>
+    public ClientOptions Options(ServerAddress? nameServer = null, IPAddress? from = null) =>
+        new(nameServer ?? Address) { Time = Time, KeepsAlive = false, Log = Log, LocalAddress = from };
 
     /// <summary>A client that is pumped in every step.</summary>
-    public RoomClient AddClient(string name, ServerAddress? nameServer = null)
+    public RoomClient AddClient(string name, ServerAddress? nameServer = null, IPAddress? from = null)
     {
-        _clients.Add(new RoomClient(Options(nameServer)) { Nickname = name, UserId = name });
+        _clients.Add(new RoomClient(Options(nameServer, from)) { Nickname = name, UserId = name });
         return _clients[^1];
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Ringfall.Game.Core;
 using Ringfall.Game.Core.Startup;
 using Ringfall.Game.Network.Services.Rooms;
@@ -14,6 +15,7 @@ public sealed class Party : IDisposable
 {
     private readonly List<GameDriver> _games = [];
     private GameDriver? _leader;
+    private int _strangers;
     private bool _isStepping;
 
     public Party(Func<ServerOptions, ServerOptions>? configure = null)
@@ -45,10 +47,14 @@ public sealed class Party : IDisposable
         return game;
     }
 
-    /// <summary>A bare client in the games' lobby, which sends only what it is told to.</summary>
+    /// <summary>
+    /// A bare client in the games' lobby, which sends only what it is told to. Each comes from a loopback address of
+    /// its own, as strangers do, so that a crowd of them stays within what the server allows one address.
+    /// </summary>
     public RoomClient AddStranger(string nickname)
     {
-        var client = Network.AddClient(nickname);
+        var from = new IPAddress([127, 0, 1, (byte)(1 + _strangers++ % 250)]);
+        var client = Network.AddClient(nickname, from: from);
         (client.AppId, client.GameVersion) = (_games[0].Shared.Settings.NetworkAppId, NetworkBootstrapper.GameVersion);
         return Network.EnterLobby(client);
     }

@@ -1,3 +1,4 @@
+using System.Net;
 using Ringfall.Rooms.Client;
 using Ringfall.Rooms.Protocol;
 
@@ -10,7 +11,8 @@ public static class RoomSteps
 
     extension(NetworkRig rig)
     {
-        public RoomClient InLobby(string name, ServerAddress? via = null) => rig.EnterLobby(rig.AddClient(name, via));
+        public RoomClient InLobby(string name, ServerAddress? via = null, IPAddress? from = null) =>
+            rig.EnterLobby(rig.AddClient(name, via, from));
 
         public RoomClient EnterLobby(RoomClient client)
         {

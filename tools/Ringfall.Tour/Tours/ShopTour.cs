@@ -45,6 +45,8 @@ internal static class ShopTour
         var elite = game.Shared.LootboxDataProvider.GetLootboxData("Lootbox2");
         game.LobbyViews.LootboxInfoWindowView.ShowLootboxInfo(elite);
         studio.Visit(game, "lootbox-info-out-of-reach");
+        game.ClickThrough("BuyLootbox");
+        ShootAfter(0.65f, "shop-short-of-gems");
 
         void ShootAfter(float seconds, string name)
         {

@@ -43,9 +43,12 @@ public sealed class LootboxInfoWindowView(
         _analyticsController = analyticsController;
         closeButton.OnClick += () => windowsFsm.Advance(windowsFsm.PreviousWindow);
         buyButton.OnClick += BuyButton;
-        buyButton.ShowingReach(() =>
-            _currentLootboxData is not { } box || currencyStorage.HaveCurrencyForCost(ECurrencyType.Hard, box.Cost));
+        buyButton.ShowingReach(() => _currentLootboxData is not { } box || IsWithinReach(box));
     }
+
+    /// <summary>Whether the wallet can pay for a box of this kind.</summary>
+    public bool IsWithinReach(LootboxData lootboxData) =>
+        _currencyStorage.HaveCurrencyForCost(ECurrencyType.Hard, lootboxData.Cost);
 
     /// <param name="onComplete">Called once the box has been paid for and is opening.</param>
     public void ShowLootboxInfo(LootboxData lootboxData, Action? onComplete = null)

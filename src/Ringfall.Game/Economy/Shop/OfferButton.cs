@@ -11,10 +11,22 @@ public sealed class OfferButton(Shape bottomPanel) : Button
 
     private readonly Rgba _normalColor = bottomPanel.Color;
 
+    /// <summary>Whether the price at the card's foot is faded.</summary>
+    public bool IsFaded { get; private set; }
+
     public void SetAvailable(bool available)
     {
         Interactable = available;
-        bottomPanel.Color = available ? _normalColor : _normalColor.WithAlpha(DisabledAlpha);
-        Caption!.Color = available ? Theme.On(_normalColor) : Theme.Text;
+        Fade(!available);
+    }
+
+    /// <summary>Fades a price that the wallet cannot pay, while the card still leads on.</summary>
+    public void SetWithinReach(bool withinReach) => Fade(!withinReach);
+
+    private void Fade(bool faded)
+    {
+        IsFaded = faded;
+        bottomPanel.Color = faded ? _normalColor.WithAlpha(DisabledAlpha) : _normalColor;
+        Caption!.Color = faded ? Theme.Text : Theme.On(_normalColor);
     }
 }

@@ -15,7 +15,11 @@ public sealed class ShopLootboxSellView(IReadOnlyList<ShopLootboxElementView> vi
         _lootboxDataProvider = lootboxDataProvider;
         _lootboxInfoWindow = lootboxInfoWindow;
         foreach (var view in views)
-            view.Initialization(SelectView, lootboxDataProvider.GetLootboxData(view.Key).Cost);
+        {
+            var box = lootboxDataProvider.GetLootboxData(view.Key);
+            view.Initialization(SelectView, box.Cost);
+            view.ShowReach(() => lootboxInfoWindow.IsWithinReach(box));
+        }
     }
 
     public void SelectView(string key) => _lootboxInfoWindow.ShowLootboxInfo(_lootboxDataProvider.GetLootboxData(key));

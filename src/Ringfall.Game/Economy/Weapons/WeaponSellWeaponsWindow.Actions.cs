@@ -1,5 +1,4 @@
 using Ringfall.Game.Core.Ui;
-using Ringfall.Game.Lobby.Windows;
 using Ringfall.Game.Profile.Tasks;
 using Ringfall.Game.Profile.Weapons;
 
@@ -74,7 +73,7 @@ public sealed partial class WeaponSellWeaponsWindow
         var (weapon, cost) = (CurrentWeapon, GetUpgradeCost(_currentElementKey));
         if (!_wallet.HaveCurrencyForCost(weapon.CurrencyType, cost))
         {
-            _windowsFsm.Advance(EWindowType.Shop);
+            _wallet.OpenShopFor(_windowsFsm, weapon.CurrencyType);
             return;
         }
 

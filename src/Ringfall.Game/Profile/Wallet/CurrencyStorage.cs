@@ -15,6 +15,8 @@ public sealed class CurrencyStorage(IEngineResourceProvider resourceProvider, Pr
 
     public event Action<ECurrencyType, int>? OnChangeCurrency;
 
+    public event Action<ECurrencyType>? OnCurrencyShort;
+
     public void LoadIcons(string path)
     {
         foreach (var type in _currencies.Keys)
@@ -40,5 +42,7 @@ public sealed class CurrencyStorage(IEngineResourceProvider resourceProvider, Pr
 
     public bool HaveCurrencyForCost(ECurrencyType currencyType, int value) => GetCurrency(currencyType) >= value;
 
-    public void Dispose() => OnChangeCurrency = null;
+    public void ReportShortfall(ECurrencyType currencyType) => OnCurrencyShort?.Invoke(currencyType);
+
+    public void Dispose() => (OnChangeCurrency, OnCurrencyShort) = (null, null);
 }

@@ -8,6 +8,9 @@ public interface ICurrencyStorage : IDisposable
     /// <summary>Raised with a currency and its new amount, which has been stored by then.</summary>
     event Action<ECurrencyType, int>? OnChangeCurrency;
 
+    /// <summary>Raised with a currency that a price asked for in vain.</summary>
+    event Action<ECurrencyType>? OnCurrencyShort;
+
     /// <summary>Takes each currency's icon from a resource folder.</summary>
     void LoadIcons(string path);
 
@@ -21,4 +24,7 @@ public interface ICurrencyStorage : IDisposable
     int GetCurrency(ECurrencyType currencyType);
 
     bool HaveCurrencyForCost(ECurrencyType currencyType, int value);
+
+    /// <summary>Tells the listeners that a price in this currency was out of reach.</summary>
+    void ReportShortfall(ECurrencyType currencyType);
 }

@@ -1,19 +1,27 @@
 using Ringfall.Game.Actors.Characters;
 using Ringfall.Game.Core;
+using Ringfall.Game.Core.Facade;
 using Ringfall.Game.Match.Setup;
 using Ringfall.Game.Network.Services;
 using Keys = Ringfall.Game.Network.Services.NetworkProperties.Player;
 
 namespace Ringfall.Game.Network.OnlineMatch.Members;
 
-/// <summary>Follows the room's members through a match, and publishes the local player's score and weapons.</summary>
+/// <summary>
+/// Follows the room's members through a match, and publishes the local player's score and weapons a few times a
+/// second at most, however fast the others make them change.
+/// </summary>
 public sealed class GameOnlineEventsBuilder(
     SharedContainer shared,
     GameEntitiesContainer entities,
-    GameOnlineRemotePlayersBuilder remotePlayers)
+    GameOnlineRemotePlayersBuilder remotePlayers) : IUpdatable
 {
     private readonly INetworkContainer _network = shared.NetworkContainer;
     private readonly ICharacterMediator _characters = entities.CharacterMediator;
+    private readonly PropertyPublisher _publisher =
+        new(shared.NetworkContainer.NetworkPlayersProperties.SetLocalPlayerProperties);
+
+    private double _time;
 
     public void Build(ICharacter localCharacter)
     {
@@ -25,13 +33,15 @@ public sealed class GameOnlineEventsBuilder(
         localCharacter.CharacterGameStats.OnChangeKills += kills => Publish(Keys.Kills, kills);
         localCharacter.CharacterGameStats.OnChangeDeaths += deaths => Publish(Keys.Deaths, deaths);
         localCharacter.WeaponsController.OnAddWeapon += _ => UpdateWeapons(localCharacter);
+        shared.EngineEventMediator.Register(this);
     }
+
+    public void CustomUpdate(float deltaTime) => _publisher.Update(_time += deltaTime);
 
     private void UpdateWeapons(ICharacter character) =>
         Publish(Keys.Weapons, character.WeaponsController.GetWeapons().Select(held => held.WeaponData.Key).ToArray());
 
-    private void Publish(string key, object value) =>
-        _network.NetworkPlayersProperties.SetLocalPlayerProperty(key, value);
+    private void Publish(string key, object value) => _publisher.Set(key, value);
 
     private void OnPlayerConnected(int id)
     {
