@@ -10,7 +10,6 @@ namespace Ringfall.Desktop.Rendering;
 /// <summary>Draws what the main camera sees, and pictures of models for the interface.</summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private const uint EdgeSamples = 4;
     private const int RehearsedIconSize = 16;
 
     private readonly GameEngine _engine;
@@ -18,6 +17,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Pipeline _pipeline;
     private readonly DrawList _list = new();
     private readonly SceneGatherer _gatherer;
+    private readonly EdgePass _edges;
     private RenderTarget? _smoothTarget;
     private (QualityLevel Quality, int Steps)? _rehearsed;
 
@@ -26,6 +26,7 @@ public sealed class SceneRenderer : IDisposable
         _engine = engine;
         _pipeline = new Pipeline(_gl, engine);
         _gatherer = new SceneGatherer(engine.Graphics, _list);
+        _edges = new EdgePass(_gl, engine.Content);
         engine.Graphics.IsWatched = true;
     }
 
@@ -55,6 +56,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _pipeline.Dispose();
+        _edges.Dispose();
         _smoothTarget?.Dispose();
         _gl.Dispose();
     }
@@ -73,7 +75,8 @@ public sealed class SceneRenderer : IDisposable
             Time = time,
         });
 
-        target?.CopyTo(state.Framebuffer);
+        if (target is not null)
+            _edges.Draw(target, state.Framebuffer);
     }
 
     /// <summary>Takes the next step of the rehearsal, which starts afresh for each quality.</summary>
@@ -100,7 +103,7 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>The multisampled picture that the highest quality is drawn to; none for the others.</summary>
+    /// <summary>The picture that the highest quality is drawn to before its edges are smoothed; none for the others.</summary>
     private RenderTarget? SmoothTarget()
     {
         var (width, height) = (_engine.Viewport.PixelWidth, _engine.Viewport.PixelHeight);
@@ -108,7 +111,7 @@ public sealed class SceneRenderer : IDisposable
         if (!isWanted || _smoothTarget?.Width != width || _smoothTarget.Height != height)
         {
             _smoothTarget?.Dispose();
-            _smoothTarget = isWanted ? new RenderTarget(_gl, width, height, EdgeSamples) : null;
+            _smoothTarget = isWanted ? new RenderTarget(_gl, width, height, isSampled: true) : null;
         }
 
         return _smoothTarget;
