@@ -1,3 +1,4 @@
+using Ringfall.Desktop.Platform;
 using Ringfall.Desktop.Rendering.Gpu;
 using Ringfall.Desktop.Rendering.Passes;
 using Ringfall.Engine;
@@ -12,6 +13,9 @@ public sealed class SceneRenderer : IDisposable
 {
     private const int RehearsedIconSize = 16;
 
+    // A new map sends hundreds of chunks and props at once; a fight, a few models at a time.
+    private const int UploadsOfANewScene = 40;
+
     private readonly GameEngine _engine;
     private readonly GL _gl = GlLoader.Load();
     private readonly Pipeline _pipeline;
@@ -20,6 +24,10 @@ public sealed class SceneRenderer : IDisposable
     private readonly EdgePass _edges;
     private RenderTarget? _smoothTarget;
     private (QualityLevel Quality, int Steps)? _rehearsed;
+    private int _uploads;
+    private QualityLevel? _drawnQuality;
+    private Engine.Graphics.Camera? _drawnCamera;
+    private bool _isSettling;
 
     public SceneRenderer(GameEngine engine)
     {
@@ -40,10 +48,20 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
 
+        if (camera != _drawnCamera)
+        {
+            // A new scene: building it, and the scene before, leave much memory behind that nothing uses, and its
+            // meshes are about to go to the graphics card.
+            _drawnCamera = camera;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.ReturnFreeMemory();
+        }
+
         var lens = Lens.Of(camera, _engine.Viewport.Aspect, blend);
         var time = _engine.Clock.Time - (1f - blend) * _engine.Clock.DeltaTime;
         _gatherer.Gather(lens, time, blend);
         DrawToWindow(lens, time);
+        ReturnFreeMemoryOnceSettled();
     }
 
     /// <summary>A sprite's pixels as premultiplied red, green, blue and alpha, the top row first.</summary>
@@ -77,6 +95,26 @@ public sealed class SceneRenderer : IDisposable
 
         if (target is not null)
             _edges.Draw(target, state.Framebuffer);
+    }
+
+    /// <summary>
+    /// Hands the memory that a new scene or quality took to build and then freed back to the system, on the first
+    /// frame that sends nothing new to the graphics card.
+    /// </summary>
+    private void ReturnFreeMemoryOnceSettled()
+    {
+        var uploads = _pipeline.Uploads - _uploads;
+        _uploads = _pipeline.Uploads;
+        if (uploads >= UploadsOfANewScene || _drawnQuality != _engine.Graphics.Quality)
+        {
+            _isSettling = true;
+            _drawnQuality = _engine.Graphics.Quality;
+        }
+        else if (_isSettling && uploads == 0)
+        {
+            _isSettling = false;
+            NativeHeap.ReturnFreeMemory();
+        }
     }
 
     /// <summary>Takes the next step of the rehearsal, which starts afresh for each quality.</summary>

@@ -38,6 +38,9 @@ internal sealed class Pipeline : IDisposable
         _uniforms = gl.GenBuffer();
     }
 
+    /// <summary>How many meshes, textures and shaders have gone to the graphics card, from the start.</summary>
+    public int Uploads => _painter.Uploads;
+
     public void Draw(DrawList list, in Shot shot)
     {
         _painter.Quality = shot.Shadows;
