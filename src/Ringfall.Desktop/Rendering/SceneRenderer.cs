@@ -1,3 +1,4 @@
+using Ringfall.Desktop.Platform;
 using Ringfall.Desktop.Rendering.Gpu;
 using Ringfall.Desktop.Rendering.Passes;
 using Ringfall.Engine;
@@ -10,22 +11,30 @@ namespace Ringfall.Desktop.Rendering;
 /// <summary>Draws what the main camera sees, and pictures of models for the interface.</summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private const uint EdgeSamples = 4;
     private const int RehearsedIconSize = 16;
+
+    // A new map sends hundreds of chunks and props at once; a fight, a few models at a time.
+    private const int UploadsOfANewScene = 40;
 
     private readonly GameEngine _engine;
     private readonly GL _gl = GlLoader.Load();
     private readonly Pipeline _pipeline;
     private readonly DrawList _list = new();
     private readonly SceneGatherer _gatherer;
+    private readonly EdgePass _edges;
     private RenderTarget? _smoothTarget;
     private (QualityLevel Quality, int Steps)? _rehearsed;
+    private int _uploads;
+    private QualityLevel? _drawnQuality;
+    private Engine.Graphics.Camera? _drawnCamera;
+    private bool _isSettling;
 
     public SceneRenderer(GameEngine engine)
     {
         _engine = engine;
         _pipeline = new Pipeline(_gl, engine);
         _gatherer = new SceneGatherer(engine.Graphics, _list);
+        _edges = new EdgePass(_gl, engine.Content);
         engine.Graphics.IsWatched = true;
     }
 
@@ -39,10 +48,20 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
 
+        if (camera != _drawnCamera)
+        {
+            // A new scene: building it, and the scene before, leave much memory behind that nothing uses, and its
+            // meshes are about to go to the graphics card.
+            _drawnCamera = camera;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.ReturnFreeMemory();
+        }
+
         var lens = Lens.Of(camera, _engine.Viewport.Aspect, blend);
         var time = _engine.Clock.Time - (1f - blend) * _engine.Clock.DeltaTime;
         _gatherer.Gather(lens, time, blend);
         DrawToWindow(lens, time);
+        ReturnFreeMemoryOnceSettled();
     }
 
     /// <summary>A sprite's pixels as premultiplied red, green, blue and alpha, the top row first.</summary>
@@ -55,6 +74,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _pipeline.Dispose();
+        _edges.Dispose();
         _smoothTarget?.Dispose();
         _gl.Dispose();
     }
@@ -73,7 +93,28 @@ public sealed class SceneRenderer : IDisposable
             Time = time,
         });
 
-        target?.CopyTo(state.Framebuffer);
+        if (target is not null)
+            _edges.Draw(target, state.Framebuffer);
+    }
+
+    /// <summary>
+    /// Hands the memory that a new scene or quality took to build and then freed back to the system, on the first
+    /// frame that sends nothing new to the graphics card.
+    /// </summary>
+    private void ReturnFreeMemoryOnceSettled()
+    {
+        var uploads = _pipeline.Uploads - _uploads;
+        _uploads = _pipeline.Uploads;
+        if (uploads >= UploadsOfANewScene || _drawnQuality != _engine.Graphics.Quality)
+        {
+            _isSettling = true;
+            _drawnQuality = _engine.Graphics.Quality;
+        }
+        else if (_isSettling && uploads == 0)
+        {
+            _isSettling = false;
+            NativeHeap.ReturnFreeMemory();
+        }
     }
 
     /// <summary>Takes the next step of the rehearsal, which starts afresh for each quality.</summary>
@@ -100,7 +141,7 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>The multisampled picture that the highest quality is drawn to; none for the others.</summary>
+    /// <summary>The picture that the highest quality is drawn to before its edges are smoothed; none for the others.</summary>
     private RenderTarget? SmoothTarget()
     {
         var (width, height) = (_engine.Viewport.PixelWidth, _engine.Viewport.PixelHeight);
@@ -108,7 +149,7 @@ public sealed class SceneRenderer : IDisposable
         if (!isWanted || _smoothTarget?.Width != width || _smoothTarget.Height != height)
         {
             _smoothTarget?.Dispose();
-            _smoothTarget = isWanted ? new RenderTarget(_gl, width, height, EdgeSamples) : null;
+            _smoothTarget = isWanted ? new RenderTarget(_gl, width, height, isSampled: true) : null;
         }
 
         return _smoothTarget;

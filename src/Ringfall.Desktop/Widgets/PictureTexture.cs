@@ -11,12 +11,20 @@ internal sealed unsafe class PictureTexture : IDisposable
 
     private readonly Texture2D _texture;
 
+    // A blank texture is cleared a strip at a time, which spares the memory of a whole blank picture.
+    private const int BytesOfABlankStrip = 1 << 18;
+
     public PictureTexture(Raster raster)
+        : this(raster.Width, raster.Height, raster.Pixels)
     {
-        fixed (byte* pixels = raster.Pixels)
+    }
+
+    private PictureTexture(int width, int height, byte[]? pixels)
+    {
+        fixed (byte* data = pixels)
         {
-            var id = Rlgl.LoadTexture(pixels, raster.Width, raster.Height, Format, 1);
-            _texture = new() { Id = id, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = Format };
+            var id = Rlgl.LoadTexture(data, width, height, Format, 1);
+            _texture = new() { Id = id, Width = width, Height = height, Mipmaps = 1, Format = Format };
         }
 
         Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
@@ -24,6 +32,21 @@ internal sealed unsafe class PictureTexture : IDisposable
     }
 
     public int Area => _texture.Width * _texture.Height;
+
+    /// <summary>A texture of clear pixels.</summary>
+    public static PictureTexture Blank(int width, int height)
+    {
+        var texture = new PictureTexture(width, height, null);
+        var rows = Math.Clamp(BytesOfABlankStrip / (4 * width), 1, height);
+        var strip = new byte[4 * width * rows];
+        for (var y = 0; y < height; y += rows)
+        {
+            var rowsHere = Math.Min(rows, height - y);
+            Raylib.UpdateTextureRec(texture._texture, new Rectangle(0, y, width, rowsHere), strip);
+        }
+
+        return texture;
+    }
 
     public TextureRegion Whole => RegionAt(0, 0, _texture.Width, _texture.Height);
 

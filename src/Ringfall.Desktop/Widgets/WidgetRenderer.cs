@@ -44,9 +44,15 @@ public sealed class WidgetRenderer : IDisposable
         Gather(screen, blend);
         if (_atlas.HasOverflowed)
         {
-            // Starting afresh drops what earlier screens and window sizes have left behind.
+            // Starting afresh drops what earlier screens and window sizes have left behind; what one screen alone
+            // does not fit in calls for a larger atlas.
             _atlas.Clear();
             Gather(screen, blend);
+            while (_atlas.HasOverflowed && _atlas.CanGrow)
+            {
+                _atlas.Clear(grow: true);
+                Gather(screen, blend);
+            }
         }
 
         _batch.Submit(screen);

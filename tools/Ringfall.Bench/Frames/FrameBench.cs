@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ringfall.Desktop.Windowing;
 using Ringfall.Driver;
 using Ringfall.Engine.Graphics;
@@ -8,7 +9,10 @@ using Ringfall.Game.Core;
 
 namespace Ringfall.Bench.Frames;
 
-/// <summary>Times whole frames of a ten-character fight on each map, in turns with the yardstick.</summary>
+/// <summary>
+/// Times whole frames of a ten-character fight on each map, in turns with the yardstick: the wall time of each
+/// frame and the processor time of the whole process, drawing threads included, for each frame.
+/// </summary>
 internal static class FrameBench
 {
     private const int Rounds = 3;
@@ -20,38 +24,59 @@ internal static class FrameBench
 
     public static void Run(Report report, string[] arguments)
     {
+        var options = FrameOptions.Parse(arguments);
+        var figures = Measure(options);
+        report.Figure("yardstick_ms", figures.Yardstick.Median);
+        report.Figure("yardstick_p90_ms", figures.Yardstick.Slow);
+        report.Figure("yardstick_cpu_ms", figures.Yardstick.Cpu);
+        foreach (var (quality, level) in figures.Levels)
+        {
+            var name = quality.ToString().ToLowerInvariant();
+            report.Figure($"{name}_ms", level.Median);
+            report.Figure($"{name}_p90_ms", level.Slow);
+            report.Figure($"{name}_cpu_ms", level.Cpu);
+            report.Figure($"{name}_wall_ratio", level.Median / figures.Yardstick.Median);
+            report.Figure($"{name}_cpu_ratio", level.Cpu / figures.Yardstick.Cpu);
+        }
+
+        report.Figure("peak_rss_mb", figures.PeakMegabytes);
+        if (options.Size is null)
+            report.Figure("peak_rss_1080_mb", PeakAtFullHd());
+    }
+
+    private static Figures Measure(FrameOptions options)
+    {
+        var (width, height) = options.Size ?? (1280, 720);
         using var game = new GameDriver().StartInLobby();
-        using var window = new GameWindow(game.Engine);
+        using var window = new GameWindow(game.Engine, width, height);
         using var yardstick = new Yardstick();
-        List<double> yardstickTimes = [];
-        Dictionary<QualityLevel, double> worst = [];
+        Samples yardstickSamples = new();
+        Dictionary<QualityLevel, Timing> worst = [];
 
         foreach (var (mode, map) in game.PlayableMaps().ToList())
         {
             StageFight(game, mode, map);
             using var autopilot = new Autopilot(game);
-            var times = Enum.GetValues<QualityLevel>().ToDictionary(quality => quality, _ => new List<double>());
+            var samples = Enum.GetValues<QualityLevel>().ToDictionary(quality => quality, _ => new Samples());
             for (var round = 0; round < Rounds; round++)
             {
-                yardstickTimes.AddRange(Time(yardstick.Present));
-                foreach (var (quality, samples) in times)
+                yardstickSamples.Add(yardstick.Present);
+                foreach (var (quality, levelSamples) in samples)
                 {
                     game.Engine.Graphics.Quality = quality;
                     GatherBots(game);
-                    samples.AddRange(Time(PlayFrame));
+                    levelSamples.Add(PlayFrame);
                 }
             }
 
-            foreach (var (quality, samples) in times)
-                worst[quality] = Math.Max(worst.GetValueOrDefault(quality), Report.Percentile(samples, 0.5));
+            // After the game has drawn, so that nothing it leaves behind can spare the yardstick work.
+            yardstick.Check(options.YardstickPicture);
+            foreach (var (quality, levelSamples) in samples)
+                worst[quality] = Timing.Worse(worst.GetValueOrDefault(quality), levelSamples.Timing);
         }
 
-        report.Figure("yardstick_ms", Report.Percentile(yardstickTimes, 0.5));
-        foreach (var (quality, milliseconds) in worst)
-            report.Figure($"{quality.ToString().ToLowerInvariant()}_ms", milliseconds);
-
         using var process = Process.GetCurrentProcess();
-        report.Figure("peak_rss_mb", process.PeakWorkingSet64 / (1024.0 * 1024.0));
+        return new Figures(yardstickSamples.Timing, worst, process.PeakWorkingSet64 / (1024.0 * 1024.0));
 
         void PlayFrame()
         {
@@ -59,6 +84,27 @@ internal static class FrameBench
             game.Step();
             window.Present();
         }
+    }
+
+    /// <summary>The peak memory of the same run at 1920×1080, in a process of its own.</summary>
+    private static double PeakAtFullHd()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(FrameBench).Assembly.Location);
+
+        foreach (var argument in (string[])["frame", "--size", "1920x1080"])
+            start.ArgumentList.Add(argument);
+
+        using var child = Process.Start(start)!;
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        const string Key = "frame.peak_rss_mb ";
+        var line = output.Split('\n').FirstOrDefault(text => text.StartsWith(Key, StringComparison.Ordinal));
+        if (child.ExitCode != 0 || line is null)
+            throw new InvalidOperationException($"The run at 1920×1080 failed with code {child.ExitCode}: {output}");
+
+        return double.Parse(line[Key.Length..], CultureInfo.InvariantCulture);
     }
 
     private static void StageFight(GameDriver game, EGameMode mode, string map)
@@ -97,16 +143,40 @@ internal static class FrameBench
         }
     }
 
-    private static List<double> Time(Action frame)
+    private readonly record struct Timing(double Median, double Slow, double Cpu)
     {
-        List<double> milliseconds = [];
-        for (var i = 0; i < WarmUpFrames + TimedFrames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            frame();
-            milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
+        public static Timing Worse(Timing a, Timing b) =>
+            new(Math.Max(a.Median, b.Median), Math.Max(a.Slow, b.Slow), Math.Max(a.Cpu, b.Cpu));
+    }
 
-        return milliseconds[WarmUpFrames..];
+    private sealed record Figures(Timing Yardstick, Dictionary<QualityLevel, Timing> Levels, double PeakMegabytes);
+
+    /// <summary>The wall time of each timed frame, and the process's processor time over all of them.</summary>
+    private sealed class Samples
+    {
+        private readonly List<double> _milliseconds = [];
+        private TimeSpan _cpu;
+
+        public Timing Timing => new(
+            Report.Percentile(_milliseconds, 0.5),
+            Report.Percentile(_milliseconds, 0.9),
+            _cpu.TotalMilliseconds / _milliseconds.Count);
+
+        /// <summary>Draws frames to warm up, then times as many more.</summary>
+        public void Add(Action frame)
+        {
+            for (var i = 0; i < WarmUpFrames; i++)
+                frame();
+
+            var cpu = Environment.CpuUsage.TotalTime;
+            for (var i = 0; i < TimedFrames; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                frame();
+                _milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
+            _cpu += Environment.CpuUsage.TotalTime - cpu;
+        }
     }
 }

@@ -15,11 +15,19 @@ internal sealed class GpuCache<TSource, TCopy>(GameClock clock, Func<TSource, TC
     {
         get
         {
-            var copy = _entries.TryGetValue(source, out var entry) ? entry.Copy : upload(source);
-            _entries[source] = (copy, clock.Time);
-            return copy;
+            if (!_entries.TryGetValue(source, out var entry))
+            {
+                entry.Copy = upload(source);
+                Uploads++;
+            }
+
+            _entries[source] = (entry.Copy, clock.Time);
+            return entry.Copy;
         }
     }
+
+    /// <summary>How many copies have been made, from the start.</summary>
+    public int Uploads { get; private set; }
 
     public void FreeIdle() => FreeUsedBefore(clock.Time - IdleSeconds);
 

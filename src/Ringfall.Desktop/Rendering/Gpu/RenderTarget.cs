@@ -9,29 +9,43 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint _color;
     private readonly uint _depth;
 
-    /// <param name="samples">More than 0 smooths the edges.</param>
-    public RenderTarget(GL gl, int width, int height, uint samples = 0)
+    /// <param name="isSampled">Makes the colour a texture that a later pass can read.</param>
+    public RenderTarget(GL gl, int width, int height, bool isSampled = false)
     {
         (_gl, Width, Height) = (gl, width, height);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        _depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        if (isSampled)
+        {
+            _color = gl.GenTexture();
+            ColorTexture = _color;
+            gl.BindTexture(TextureTarget.Texture2D, _color);
+            gl.TexStorage2D(TextureTarget.Texture2D, 1, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+            foreach (var (name, value) in (ReadOnlySpan<(GLEnum, GLEnum)>)[
+                (GLEnum.TextureMinFilter, GLEnum.Linear), (GLEnum.TextureMagFilter, GLEnum.Linear),
+                (GLEnum.TextureWrapS, GLEnum.ClampToEdge), (GLEnum.TextureWrapT, GLEnum.ClampToEdge)])
+                gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+
+            gl.BindTexture(TextureTarget.Texture2D, 0);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _color, 0);
+        }
+        else
+        {
+            _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        }
+
+        _depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
     }
 
     public uint Framebuffer { get; }
 
+    /// <summary>The texture that holds the colour, if it was asked for.</summary>
+    public uint? ColorTexture { get; }
+
     public int Width { get; }
 
     public int Height { get; }
-
-    public void CopyTo(uint framebuffer)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(
-            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
 
     /// <summary>Reads four bytes for each pixel, the bottom row first.</summary>
     public void Read(Span<byte> pixels)
@@ -43,15 +57,19 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Framebuffer);
-        _gl.DeleteRenderbuffer(_color);
+        if (ColorTexture is not null)
+            _gl.DeleteTexture(_color);
+        else
+            _gl.DeleteRenderbuffer(_color);
+
         _gl.DeleteRenderbuffer(_depth);
     }
 
-    private uint Attach(FramebufferAttachment role, InternalFormat format, uint samples)
+    private uint Attach(FramebufferAttachment role, InternalFormat format)
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        _gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

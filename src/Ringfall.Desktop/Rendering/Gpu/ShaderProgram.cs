@@ -15,8 +15,10 @@ internal sealed class ShaderProgram : IDisposable
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        var preamble = string.Join(
-            '\n', ["#version 330", .. defines.Select(name => $"#define {name}"), Read("Frame.glsl"), "#line 1\n"]);
+        // Extensions that a driver lacks are left out, and the shaders see which ones it has.
+        var preamble = string.Join('\n', [
+            "#version 330", "#extension GL_ARB_derivative_control : enable",
+            .. defines.Select(name => $"#define {name}"), Read("Frame.glsl"), "#line 1\n"]);
         Attach(ShaderType.VertexShader, preamble + Read($"{vertex}.vert"));
         Attach(ShaderType.FragmentShader, preamble + Read($"{fragment}.frag"));
         gl.LinkProgram(_handle);

@@ -10,8 +10,8 @@ namespace Ringfall.Desktop.Rendering.Passes;
 /// <summary>Draws single meshes, each with the smallest shader that serves.</summary>
 internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
 {
-    private readonly GpuCache<Mesh, GpuMesh> _faces = Uploads(gl, engine.Clock, (packed, mesh) => packed.Faces(mesh));
-    private readonly GpuCache<Mesh, GpuMesh> _hulls = Uploads(gl, engine.Clock, (packed, mesh) => packed.Hull(mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _faces = Copies(gl, engine.Clock, (packed, mesh) => packed.Faces(mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _hulls = Copies(gl, engine.Clock, (packed, mesh) => packed.Hull(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(engine.Clock, source => new GpuTexture(gl, source));
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
 
@@ -28,6 +28,9 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
 
     /// <summary>Which shadows lit faces receive.</summary>
     public QualityLevel Quality { get; set; }
+
+    /// <summary>How many meshes, textures and shaders have gone to the graphics card, from the start.</summary>
+    public int Uploads => _faces.Uploads + _hulls.Uploads + _textures.Uploads + _programs.Count;
 
     public void Draw(in DrawItem item)
     {
@@ -67,7 +70,7 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
             program.Dispose();
     }
 
-    private static GpuCache<Mesh, GpuMesh> Uploads(GL gl, GameClock clock, Func<PackedMesh, Mesh, PackedMesh> pack)
+    private static GpuCache<Mesh, GpuMesh> Copies(GL gl, GameClock clock, Func<PackedMesh, Mesh, PackedMesh> pack)
     {
         var packed = new PackedMesh();
         return new GpuCache<Mesh, GpuMesh>(clock, mesh => new GpuMesh(gl, pack(packed, mesh)));

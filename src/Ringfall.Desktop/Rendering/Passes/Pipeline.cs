@@ -9,8 +9,8 @@ namespace Ringfall.Desktop.Rendering.Passes;
 /// <summary>Takes a draw list through the passes: shadows, solid things, translucent things, outlines.</summary>
 internal sealed class Pipeline : IDisposable
 {
-    private const int MediumShadowSize = 1024;
-    private const int HighShadowSize = 1536;
+    // High softens the shadows of the same map: a finer one would cost a third more of its frame.
+    private const int ShadowSize = 1024;
     private const float ShadowOffsetTexels = 1.2f;
     private const float FootShade = 0.3f;
 
@@ -37,6 +37,9 @@ internal sealed class Pipeline : IDisposable
         _caps = new CutCapPass(gl, _painter);
         _uniforms = gl.GenBuffer();
     }
+
+    /// <summary>How many meshes, textures and shaders have gone to the graphics card, from the start.</summary>
+    public int Uploads => _painter.Uploads;
 
     public void Draw(DrawList list, in Shot shot)
     {
@@ -94,12 +97,7 @@ internal sealed class Pipeline : IDisposable
 
     private void DrawShadows(DrawList list, in Shot shot, ref FrameUniforms uniforms)
     {
-        var size = shot.Shadows == QualityLevel.High ? HighShadowSize : MediumShadowSize;
-        if (_shadows?.Size != size)
-        {
-            _shadows?.Dispose();
-            _shadows = new ShadowPass(_gl, size);
-        }
+        _shadows ??= new ShadowPass(_gl, ShadowSize);
 
         var (sun, texelSize) = _shadows.Aim(shot.Lens, shot.Lighting.SunDirection);
         Upload(uniforms with { WorldToClip = sun.WorldToClip });
@@ -107,7 +105,7 @@ internal sealed class Pipeline : IDisposable
 
         uniforms.WorldToShadow = sun.WorldToClip * ClipToTexture;
         uniforms.ShadowOffset = texelSize * ShadowOffsetTexels;
-        uniforms.ShadowTexel = 1f / size;
+        uniforms.ShadowTexel = 1f / ShadowSize;
     }
 
     private void DrawSolid(DrawList list, in Lens lens, bool figures)
