@@ -11,6 +11,12 @@ public sealed class Shortcut(params Key[] keys) : Widget
     /// <summary>Raised for the key alone, for a box that is no button.</summary>
     public event Action? OnTriggered;
 
+    /// <summary>
+    /// Names, at each press, the box that the key clicks in place of its own, such as the default button of a
+    /// dialog whose buttons come and go. The key then works only while that box could take it.
+    /// </summary>
+    public Func<IWidget?>? Target { get; init; }
+
     internal static Shortcut? Topmost(LayoutBox box, Key key)
     {
         if (!HitTest.IsPresent(box))
@@ -33,12 +39,15 @@ public sealed class Shortcut(params Key[] keys) : Widget
 
     internal void Trigger()
     {
-        var pointer = new PointerEvent(Box.ScreenRect.Center);
-        Listeners.Press(Box, pointer);
-        Listeners.Release(Box, pointer);
-        Listeners.Click(Box, pointer);
+        var box = Target?.Invoke()?.Box ?? Box;
+        var pointer = new PointerEvent(box.ScreenRect.Center);
+        Listeners.Press(box, pointer);
+        Listeners.Release(box, pointer);
+        Listeners.Click(box, pointer);
         OnTriggered?.Invoke();
     }
 
-    private bool Answers(Key key) => Enabled && Array.IndexOf(keys, key) >= 0 && Engine.Canvas.AcceptsKeys(this);
+    private bool Answers(Key key) =>
+        Enabled && Array.IndexOf(keys, key) >= 0 && Engine.Canvas.AcceptsKeys(this)
+        && (Target is null || Target() is { } target && Engine.Canvas.AcceptsKeys(target));
 }

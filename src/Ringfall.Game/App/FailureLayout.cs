@@ -11,7 +11,7 @@ internal static class FailureLayout
 
     public static void Build(Kit kit, LayoutBox parent, string message)
     {
-        var quit = kit.PrimaryButton("Quit", "FAILURE_QUIT").OnKey(Key.Escape, Key.Enter);
+        var quit = kit.PrimaryButton("Quit", "FAILURE_QUIT").OnKey(Key.Escape);
         quit.OnClick += kit.Engine.Lifetime.Quit;
 
         var shown = message.Length > LongestMessage ? message[..LongestMessage] + "…" : message;

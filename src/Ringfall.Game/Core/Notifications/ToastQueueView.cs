@@ -13,6 +13,9 @@ public sealed class ToastQueueView(Shape card, Image icon, Label title, Label me
     private const float SlideSeconds = 0.3f;
     private const float ShadowRoom = 24f;
 
+    // Under the header a toast covers neither the balance nor the player's card, however narrow the screen.
+    private const float RestingDepth = Theme.HeaderHeight;
+
     private ToastQueue _toasts = null!;
     private Toast? _shown;
 
@@ -32,7 +35,7 @@ public sealed class ToastQueueView(Shape card, Image icon, Label title, Label me
 
         var secondsFromAnEnd = MathF.Min(_toasts.SecondsShown, _shown.Seconds - _toasts.SecondsShown);
         var share = Scalars.SmoothStep(secondsFromAnEnd / SlideSeconds);
-        card.Box.Offset = new Vector2(0f, float.Lerp(card.Box.Extent.Y + ShadowRoom, -Theme.WideGap, share));
+        card.Box.Offset = new Vector2(0f, float.Lerp(card.Box.Extent.Y + ShadowRoom, -RestingDepth, share));
     }
 
     private void Draw(Toast? toast)

@@ -25,6 +25,7 @@ public sealed partial class Kit
         var button = Clickable(Face(name, color).AsRow().Tall(Theme.ButtonHeight).AtLeast(150f), new Button());
         button.Icon = icon is null ? null : Icon(icon, 24f).Colored(Theme.On(color)).In(button);
         button.Caption = Heading(key).Colored(Theme.On(color)).In(button);
+        button.Box.Add(new ButtonRole(isDefault: color == Theme.Gold, isWayBack: color == Theme.Quiet));
         return button.Padded(new Insets(18f, 0f, 18f, Lip));
     }
 

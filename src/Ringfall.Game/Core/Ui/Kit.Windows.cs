@@ -36,7 +36,7 @@ public sealed partial class Kit
 
     /// <summary>
     /// A panel in the middle of a dimmed screen that keeps the pointer and the keys from all that lies behind.
-    /// Its close button, which Escape presses, is hidden until it is asked for.
+    /// Its close button is hidden until it is asked for; Enter and Escape answer it as <see cref="DialogKeys"/> says.
     /// </summary>
     public WindowFrame Dialog(LayoutBox parent, string? titleKey, params IEnumerable<IWidget> content)
     {
@@ -46,15 +46,16 @@ public sealed partial class Kit
 
         var close = IconButton("Close", "Close", Theme.Red, 44f).CenteredOn(Anchor.TopRight, -10f, -10f);
         var accent = Plate(Theme.Gold, Surface.Round).Sized(96f, 5f).CenteredOn(Anchor.Top);
-        var panel = Panel([accent, header, .. content, close.OnKey(Key.Escape).Hidden()])
+        var panel = Panel([accent, header, .. content, close.Hidden()])
             .Wide(560f).Padded(32f, 28f).Spaced(20f).At(Anchor.Center);
         (panel.Radius, panel.Shadow, panel.Color) = (20f, 36f, Rgba.Lerp(Theme.Panel, Theme.Raised, 0.35f));
 
         // The balance at the top stays in view, since so many dialogs are about what it can pay for.
         var room = Box("Room", panel).Filling(new Insets(Top: TopBarClearance, Bottom: Theme.Gap));
         var scrim = Scrim();
-        return Screen("Dialog", parent).Modal().With(scrim, room)
-            .Add(new WindowFrame(scrim, header, title, panel.Box, close));
+        var dialog = Screen("Dialog", parent).Modal().With(scrim, room);
+        dialog.Add(new DialogKeys(panel.Box, close));
+        return dialog.Add(new WindowFrame(scrim, header, title, panel.Box, close));
     }
 
     /// <summary>Dims the whole screen behind a dialog and stops the pointer.</summary>

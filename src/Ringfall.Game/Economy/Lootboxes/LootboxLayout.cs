@@ -25,6 +25,7 @@ internal static class LootboxLayout
             empty.At(Anchor.Center, y: 180f).Hidden(),
             take.At(Anchor.Bottom, y: Theme.ScreenMargin).Hidden());
 
+        window.Add(new DialogKeys(window, close: null));
         var (burst, reveal) = (kit.Sound("LootboxBurst"), kit.Sound("LootboxReveal"));
         return window.Add(new LootboxWindowView(take, shell.TopPanel, cards, empty, burst, reveal));
     }

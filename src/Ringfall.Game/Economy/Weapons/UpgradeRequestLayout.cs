@@ -1,4 +1,3 @@
-using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 
@@ -13,7 +12,7 @@ internal static class UpgradeRequestLayout
         var question = kit.Paragraph().Named("Question").WithMarkup();
         var cost = kit.Amount(size: 32f).Named("Cost");
         var accept = kit.PrimaryButton("Accept", "UPGRADE");
-        var cancel = kit.QuietButton("Cancel", "CANCEL").OnKey(Key.Escape);
+        var cancel = kit.QuietButton("Cancel", "CANCEL");
 
         var dialog = kit.Dialog(parent, "UPGRADE_WEAPON_TITLE",
             kit.Tile(Theme.Cyan, kit.Glow(Theme.Cyan.WithAlpha(0.6f), 170f), picture, arrow).Tall(170f),

@@ -36,7 +36,7 @@ internal sealed class WeaponsLayout
         var frame = kit.Window(shell.WindowLayer, "MENU_WEAPONS", kit.Row(
             Side(tabs, skinsHeading, list).Padded(new Insets(10f, 12f, 10f, 6f)).Spaced(4f),
             kit.Spacer(),
-            Side(name, preview, skins, info, offer, buy, equip, upgrade, status)).Growing());
+            Side(name, preview, skins, info, offer, buy, equip, upgrade, status)).Across(Align.Stretch).Growing());
 
         Window = frame.SeeThrough().Add(new WeaponsWindowView(list, () => WeaponCardLayout.Build(kit))
         {
@@ -66,8 +66,9 @@ internal sealed class WeaponsLayout
 
     public WeaponSellSkinsWindow Skins { get; }
 
+    // A narrow screen scales the body down and so gives it more height, which the panels take.
     private Shape Side(params IEnumerable<IWidget> children) =>
-        _kit.Panel(children).Sized(PanelWidth, Theme.LeastBodyHeight);
+        _kit.Panel(children).Wide(PanelWidth).AtLeast(PanelWidth, Theme.LeastBodyHeight);
 
     private CategoryInfo[] Categories() =>
     [

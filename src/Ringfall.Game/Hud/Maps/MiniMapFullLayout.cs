@@ -2,12 +2,17 @@ using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
+using Ringfall.Game.Hud.Panels;
 
 namespace Ringfall.Game.Hud.Maps;
 
 internal static class MiniMapFullLayout
 {
-    private const float Side = 560f;
+    private const float Side = 520f;
+
+    // The map stands clear of the player panel and the minimap above it, and of the caption under it, at 4:3 too.
+    private const float TopClearance = HudKit.Margin + PlayerInfoLayout.Height + 8f;
+    private const float BottomClearance = 48f;
 
     public static MiniMapFullView Build(Kit kit, LayoutBox parent, Button open)
     {
@@ -16,17 +21,19 @@ internal static class MiniMapFullLayout
         var marks = MapMarksLayout.Build(kit, picture, markerSize: 20f);
         var dropPoint = DropPoint(kit).In(picture);
 
-        var close = kit.IconButton("CloseMap", "Close", Theme.Red, 44f).CenteredOn(Anchor.TopRight, -6f, -6f)
+        var close = kit.IconButton("CloseMap", "Close", Theme.Red, 44f).CenteredOn(Anchor.TopRight, -14f, -14f)
             .OnKey(Key.Escape, Key.M);
         var title = kit.Chip(Theme.Gold, "MAP_TITLE").CenteredOn(Anchor.TopLeft, x: 56f);
-        var frame = kit.Panel(picture, close, title).Padded(8f).Rounded(16f).At(Anchor.Center, y: -10f);
+        var frame = kit.Panel(picture, close, title).Padded(8f).Rounded(16f).At(Anchor.Center);
+        var room = kit.Box("MapRoom", frame).Filling(new Insets(Top: TopClearance, Bottom: BottomClearance));
 
         var hint = DropHint(kit);
         var background = kit.Backdrop();
         var shade = kit.Plate(Theme.Ink.WithAlpha(0.55f), radius: 0f).Filling();
 
         // The window is not modal: Escape must still reach the exit while the drop point is chosen.
-        var window = kit.Screen("FullMap", parent).Hidden().Blocking().With(shade, background, frame.With(hint));
+        var window = kit.Screen("FullMap", parent).Hidden().Blocking().With(shade, background, room);
+        frame.With(hint);
         var widgets = new MiniMapFullWidgets(
             open,
             close,

@@ -1,4 +1,3 @@
-using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
 using Ringfall.Game.Core.Ui;
 
@@ -11,7 +10,7 @@ internal static class RateUsLayout
     public static RateUsWindowView Build(Kit kit, LayoutBox parent)
     {
         var rate = kit.PrimaryButton("Rate", "RATE_US_ACCEPT").Growing();
-        var cancel = kit.QuietButton("NoThanks", "RATE_US_DECLINE").Growing().OnKey(Key.Escape);
+        var cancel = kit.QuietButton("NoThanks", "RATE_US_DECLINE").Growing();
         var stars = StarSizes.Select((size, index) =>
             kit.Icon("Star", size).Colored(Theme.Gold).PoppingIn(0.3f + 0.1f * index));
 

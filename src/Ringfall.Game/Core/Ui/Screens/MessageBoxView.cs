@@ -1,5 +1,4 @@
 using Ringfall.Engine.Graphics;
-using Ringfall.Engine.Input;
 using Ringfall.Engine.Ui;
 
 namespace Ringfall.Game.Core.Ui.Screens;
@@ -18,10 +17,6 @@ public sealed class MessageBoxView(
     {
         okButton.OnClick += OkButtonPressed;
         cancelButton.OnClick += CancelButtonPressed;
-        Box.Add(new Shortcut(Key.Escape)).OnTriggered += () => Answer(_pending is [.., { EscapeAnswer: true }]);
-
-        // Enter presses the bright button: a question's OK side, or a notice's only button.
-        Box.Add(new Shortcut(Key.Enter)).OnTriggered += () => Answer(_pending is [.., { IsQuestion: true }]);
     }
 
     /// <param name="title">What happened, in a few words over the text that tells more.</param>
@@ -85,6 +80,7 @@ public sealed class MessageBoxView(
         cancelButton.Caption!.Text = shown.CancelText;
         okButton.Caption!.Text = shown.OkText ?? "";
         okButton.SetActive(shown.IsQuestion);
+        Box.Get<DialogKeys>().WayBack = shown.EscapeAnswer ? okButton : null;
     }
 
     private sealed record Message(string Text, string CancelText, string? OkText, Action<bool>? OnResult)
