@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging;
 using Ringfall.Engine;
 using Ringfall.Game.Actors.Inventory;
 using Ringfall.Game.Core.Notifications;
+using Ringfall.Game.Core.Ui;
 using Ringfall.Game.Economy.Lootboxes;
 using Ringfall.Game.Match.Results;
 using Ringfall.Game.Profile.Items;
@@ -90,7 +91,9 @@ public sealed class DeliveryBootstrapper(GameEngine engine)
     {
         var texts = engine.Translations;
         var text = texts.Translate("OWED_DELIVERED_TEXT");
-        var message = string.Format(CultureInfo.InvariantCulture, text, coins, gems, items);
+        var message = string.Format(CultureInfo.InvariantCulture, text, Grouped(coins), Grouped(gems), Grouped(items));
         toasts.Show(new Toast(texts.Translate("OWED_DELIVERED_TITLE"), message));
+
+        static string Grouped(long amount) => Amounts.Grouped((int)Math.Clamp(amount, int.MinValue, int.MaxValue));
     }
 }
