@@ -5,10 +5,8 @@ using LiteNetLib;
 namespace Ringfall.Rooms.Protocol;
 
 /// <summary>
-/// One UDP socket with reliable delivery on top. Whoever owns it calls <see cref="Receive"/> and <see cref="Flush"/>
-/// in turn, and the listener is called from those alone. Opened to be stepped, it has no thread and no clock of its
-/// own; opened threaded, it reads and sends on threads of its own, and those calls hand over what has arrived and
-/// send what is queued at once.
+/// One UDP socket with reliable delivery on top. It has no thread and no clock of its own: whoever owns it calls
+/// <see cref="Receive"/> and <see cref="Flush"/> in turn, and the listener is called from those.
 /// </summary>
 internal sealed class Transport : LiteNetManager, IDisposable
 {
@@ -19,7 +17,6 @@ internal sealed class Transport : LiteNetManager, IDisposable
 
     private const int MaxFragments = 32;
     private const int KeepAliveMilliseconds = 250;
-    private const int ThreadedUpdateMilliseconds = 20;
     private const int PacketsPerRead = 16;
     private const int MaxReads = 512;
     private const int LargeReceiveBufferBytes = 4 * 1024 * 1024;
@@ -30,7 +27,6 @@ internal sealed class Transport : LiteNetManager, IDisposable
 
     private readonly TimeProvider _time;
     private long _lastFlush;
-    private bool _isThreaded;
 
     // Left alone, the library writes a line to the console for every stray packet.
     static Transport() => NetDebug.Logger = new Silence();
@@ -51,20 +47,8 @@ internal sealed class Transport : LiteNetManager, IDisposable
         MaxConnectAttempts = int.MaxValue;
     }
 
-    /// <summary>Binds the socket to be stepped; port 0 takes any free one.</summary>
+    /// <summary>Binds the socket; port 0 takes any free one.</summary>
     public bool Open(IPAddress address, int port) => StartInManualMode(address, IPAddress.IPv6Any, port);
-
-    /// <summary>
-    /// Binds the socket, and leaves reading it and sending on it to threads of their own, so that a busy server's
-    /// system calls run beside its service. Each <see cref="Flush"/> sends at once; resends and time-outs go by the
-    /// wall clock, and are looked at between flushes too.
-    /// </summary>
-    public bool OpenThreaded(IPAddress address, int port)
-    {
-        _isThreaded = true;
-        UpdateTime = ThreadedUpdateMilliseconds;
-        return Start(address, IPAddress.IPv6Any, port);
-    }
 
     /// <summary>Makes room on an open socket for the traffic of a thousand clients.</summary>
     public void EnlargeBuffers()
@@ -76,12 +60,6 @@ internal sealed class Transport : LiteNetManager, IDisposable
     /// <summary>Hands the listener what has arrived.</summary>
     public void Receive()
     {
-        if (_isThreaded)
-        {
-            PollEvents();
-            return;
-        }
-
         Span<byte> scrap = stackalloc byte[1];
         for (var read = 0; read < MaxReads && _udpSocketv4.Poll(0, SelectMode.SelectRead); read++)
         {
@@ -96,12 +74,6 @@ internal sealed class Transport : LiteNetManager, IDisposable
     /// <summary>Sends what is queued or due, and notices who has fallen silent.</summary>
     public void Flush()
     {
-        if (_isThreaded)
-        {
-            TriggerUpdate();
-            return;
-        }
-
         var now = _time.GetTimestamp();
         var step = _time.GetElapsedTime(_lastFlush, now);
         _lastFlush = now;

@@ -6,10 +6,7 @@ using Ringfall.Rooms.Protocol;
 
 namespace Ringfall.Rooms.Service;
 
-/// <summary>
-/// A name server and master server on one UDP port, run in real time or stepped by hand. Its service is one thread's;
-/// in real time, the socket is read and written by threads of its own beside it.
-/// </summary>
+/// <summary>A name server and master server on one UDP port, run by one thread or stepped by hand.</summary>
 public sealed class RoomServer : IDisposable
 {
     /// <summary>What arrives within one tick leaves for each client in one packet.</summary>
@@ -23,10 +20,8 @@ public sealed class RoomServer : IDisposable
     private readonly Neighbourhood _neighbourhood;
     private readonly Thrift _thrift = new();
 
-    /// <param name="isStepped">Whether <see cref="Update"/> is called by hand, on the clock of the options, rather
-    /// than by <see cref="Run"/>.</param>
     /// <exception cref="ServerStartException">The port cannot be had.</exception>
-    public RoomServer(ServerOptions options, bool isStepped = false)
+    public RoomServer(ServerOptions options)
     {
         _options = options;
         _service = new RoomService(options);
@@ -41,8 +36,7 @@ public sealed class RoomServer : IDisposable
 
         var timeout = TimeSpan.FromMilliseconds(options.Limits.TimeoutMilliseconds);
         _transport = new Transport(listener, options.Time, timeout);
-        if (!(isStepped ? _transport.Open(options.Bind, options.Port)
-                : _transport.OpenThreaded(options.Bind, options.Port)))
+        if (!_transport.Open(options.Bind, options.Port))
         {
             _transport.Dispose();
             throw new ServerStartException(

@@ -7,8 +7,8 @@ using Ringfall.Rooms.Service;
 namespace Ringfall.Rooms.Tests.Service;
 
 /// <summary>
-/// The server as it runs for players: on the wall clock, its socket read and written beside the service. It runs
-/// alone, since its threads would take the wall-clock time that the stepped tests' lossy lines count on.
+/// The server as it runs for players: on the wall clock, on a thread of its own. It runs alone, since it would take
+/// the wall-clock time that the stepped tests' lossy lines count on.
 /// </summary>
 [Collection(nameof(RealTimeTests))]
 [CollectionDefinition(nameof(RealTimeTests), DisableParallelization = true)]

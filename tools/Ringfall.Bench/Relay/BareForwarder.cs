@@ -43,7 +43,7 @@ internal static class BareForwarder
             Forward((Member)peer.Tag, message.GetRemainingBytesSpan(), delivery);
 
         using var transport = new Transport(listener, TimeProvider.System, Timeout);
-        transport.OpenThreaded(IPAddress.Loopback, port: 0);
+        transport.Open(IPAddress.Loopback, port: 0);
         transport.EnlargeBuffers();
         Console.WriteLine($"Forwarding on {IPAddress.Loopback}:{transport.LocalPort}.");
 

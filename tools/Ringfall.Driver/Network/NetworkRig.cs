@@ -26,7 +26,7 @@ public sealed class NetworkRig : IDisposable
     public NetworkRig(Func<ServerOptions, ServerOptions>? configure = null)
     {
         var options = new ServerOptions { Bind = IPAddress.Loopback, Port = 0, Time = Time, Log = Log };
-        _server = new RoomServer(configure?.Invoke(options) ?? options, isStepped: true);
+        _server = new RoomServer(configure?.Invoke(options) ?? options);
         Address = ServerAddress.Loopback(_server.Port);
     }
 
