@@ -23,6 +23,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly SceneGatherer _gatherer;
     private readonly EdgePass _edges;
     private RenderTarget? _smoothTarget;
+    private bool _isRough;
     private (QualityLevel Quality, int Steps)? _rehearsed;
     private int _uploads;
     private QualityLevel? _drawnQuality;
@@ -64,6 +65,20 @@ public sealed class SceneRenderer : IDisposable
         ReturnFreeMemoryOnceSettled();
     }
 
+    /// <summary>
+    /// Smooths the edges of the picture drawn last and puts it in the window, where its level asks for that. Software
+    /// drawing fills in the picture's pixels on other threads until this call, which waits for them.
+    /// </summary>
+    public void Smooth()
+    {
+        if (!_isRough)
+            return;
+
+        _isRough = false;
+        using var state = new BorrowedState(_gl);
+        _edges.Draw(_smoothTarget!, state.Framebuffer);
+    }
+
     /// <summary>A sprite's pixels as premultiplied red, green, blue and alpha, the top row first.</summary>
     public byte[] RenderSprite(ModelSprite sprite, int width, int height)
     {
@@ -93,8 +108,7 @@ public sealed class SceneRenderer : IDisposable
             Time = time,
         });
 
-        if (target is not null)
-            _edges.Draw(target, state.Framebuffer);
+        _isRough = target is not null;
     }
 
     /// <summary>
@@ -134,6 +148,7 @@ public sealed class SceneRenderer : IDisposable
             _list.Clear();
             Rehearsal.Scenes[step](_list);
             DrawToWindow(Rehearsal.Lens, time: 0);
+            Smooth();
         }
         else if (step == Rehearsal.Scenes.Count)
         {

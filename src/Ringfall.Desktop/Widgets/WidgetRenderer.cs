@@ -32,9 +32,10 @@ public sealed class WidgetRenderer : IDisposable
         _text = new TextPainter(_batch, _glyphs);
     }
 
+    /// <summary>Lays out what the canvas shows, painting the pictures that it needs, and draws none of it yet.</summary>
     /// <param name="blend">The share of the way from the last tick but one to the last.</param>
     /// <param name="complete">True when no picture may be left for a later frame.</param>
-    public void Draw(float blend, bool complete)
+    public void Gather(float blend, bool complete)
     {
         if (_engine.Graphics.UpcomingSprites.TryDequeue(out var upcoming))
             _sprites.PaintAhead(upcoming, TallestPicture * _engine.Viewport.PixelsPerUnit);
@@ -54,8 +55,12 @@ public sealed class WidgetRenderer : IDisposable
                 Gather(screen, blend);
             }
         }
+    }
 
-        _batch.Submit(screen);
+    /// <summary>Draws what was gathered last over the scene.</summary>
+    public void Submit()
+    {
+        _batch.Submit(new Vector2(_engine.Viewport.PixelWidth, _engine.Viewport.PixelHeight));
         _sprites.EndFrame();
     }
 

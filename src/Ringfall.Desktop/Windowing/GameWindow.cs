@@ -104,6 +104,10 @@ public sealed class GameWindow : IDisposable
     private void Draw(float blend, bool complete)
     {
         _scene.Draw(blend);
-        _widgets.Draw(blend, complete);
+
+        // Software drawing fills in the scene's pixels on other threads meanwhile, and smoothing waits for them.
+        _widgets.Gather(blend, complete);
+        _scene.Smooth();
+        _widgets.Submit();
     }
 }

@@ -15,7 +15,7 @@ namespace Ringfall.Bench.Frames;
 /// </summary>
 internal static class FrameBench
 {
-    private const int Rounds = 3;
+    private const int Rounds = 5;
     private const int WarmUpFrames = 10;
     private const int TimedFrames = 30;
     private const int FightSize = 10;
@@ -58,14 +58,17 @@ internal static class FrameBench
             StageFight(game, mode, map);
             using var autopilot = new Autopilot(game);
             var samples = Enum.GetValues<QualityLevel>().ToDictionary(quality => quality, _ => new Samples());
-            for (var round = 0; round < Rounds; round++)
+
+            // The first round settles what a new map leaves to do, the compiler's second pass over code that has
+            // just warmed up among it, and is not timed.
+            for (var round = -1; round < Rounds; round++)
             {
-                yardstickSamples.Add(yardstick.Present);
+                Take(yardstickSamples, yardstick.Present, round);
                 foreach (var (quality, levelSamples) in samples)
                 {
                     game.Engine.Graphics.Quality = quality;
                     GatherBots(game);
-                    levelSamples.Add(PlayFrame);
+                    Take(levelSamples, PlayFrame, round);
                 }
             }
 
@@ -83,6 +86,14 @@ internal static class FrameBench
             Heal(game);
             game.Step();
             window.Present();
+        }
+
+        static void Take(Samples samples, Action frame, int round)
+        {
+            if (round < 0)
+                Samples.Settle(frame);
+            else
+                samples.Add(frame);
         }
     }
 
@@ -161,6 +172,13 @@ internal static class FrameBench
             Report.Percentile(_milliseconds, 0.5),
             Report.Percentile(_milliseconds, 0.9),
             _cpu.TotalMilliseconds / _milliseconds.Count);
+
+        /// <summary>Draws as many frames as are timed, and times none.</summary>
+        public static void Settle(Action frame)
+        {
+            for (var i = 0; i < WarmUpFrames + TimedFrames; i++)
+                frame();
+        }
 
         /// <summary>Draws frames to warm up, then times as many more.</summary>
         public void Add(Action frame)
