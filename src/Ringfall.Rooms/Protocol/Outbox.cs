@@ -8,70 +8,64 @@ namespace Ringfall.Rooms.Protocol;
 /// </summary>
 internal sealed class Outbox
 {
-    /// <summary>
-    /// Room is borrowed when there is something to keep; up to this much is kept between ticks, and what a burst took
-    /// beyond it is given back once the burst is sent.
-    /// </summary>
-    private const int KeptBytes = 1024;
+    /// <summary>What an ordinary tick keeps for one client fits in the outbox's own page.</summary>
+    private const int OwnPageBytes = 1024;
 
-    private readonly List<int> _lengths = [];
-    private byte[] _bytes = [];
+    /// <summary>
+    /// A burst, such as a lobby's listing, goes into pages borrowed for the tick, each small enough to stay out of the
+    /// runtime's heap of large objects, whose every allocation brings a full collection nearer.
+    /// </summary>
+    private const int BorrowedPageBytes = 16 * 1024;
+
+    private readonly byte[] _ownPage = new byte[OwnPageBytes];
+    private readonly List<byte[]> _borrowed = [];
+    private readonly List<(byte[] Page, int Start, int Length)> _packets = [];
+    private byte[] _page;
     private int _used;
 
-    public bool IsEmpty => _lengths.Count == 0;
+    public Outbox() => _page = _ownPage;
+
+    public bool IsEmpty => _packets.Count == 0;
 
     public void Add(ReadOnlySpan<byte> packet)
     {
-        if (_used + packet.Length > _bytes.Length)
+        if (_used + packet.Length > _page.Length)
         {
-            var wanted = Math.Max(KeptBytes, Math.Max(_bytes.Length * 2, _used + packet.Length));
-            var larger = ArrayPool<byte>.Shared.Rent(wanted);
-            _bytes.AsSpan(0, _used).CopyTo(larger);
-            GiveBack();
-            _bytes = larger;
+            _page = ArrayPool<byte>.Shared.Rent(Math.Max(BorrowedPageBytes, packet.Length));
+            _borrowed.Add(_page);
+            _used = 0;
         }
 
-        packet.CopyTo(_bytes.AsSpan(_used));
+        packet.CopyTo(_page.AsSpan(_used));
+        _packets.Add((_page, _used, packet.Length));
         _used += packet.Length;
-        _lengths.Add(packet.Length);
     }
 
     public void Clear()
     {
-        _lengths.Clear();
-        _used = 0;
-        if (_bytes.Length > KeptBytes)
-        {
-            GiveBack();
-            _bytes = [];
-        }
-    }
-
-    private void GiveBack()
-    {
-        if (_bytes.Length > 0)
-            ArrayPool<byte>.Shared.Return(_bytes);
+        foreach (var page in _borrowed)
+            ArrayPool<byte>.Shared.Return(page);
+        _borrowed.Clear();
+        _packets.Clear();
+        (_page, _used) = (_ownPage, 0);
     }
 
     /// <summary>The packets in the order they were added.</summary>
-    public Enumerator GetEnumerator() => new(this);
+    public Enumerator GetEnumerator() => new(_packets);
 
-    public ref struct Enumerator(Outbox outbox)
+    public ref struct Enumerator(List<(byte[] Page, int Start, int Length)> packets)
     {
         private int _index = -1;
-        private int _start;
-        private int _length;
 
-        public readonly ReadOnlySpan<byte> Current => outbox._bytes.AsSpan(_start, _length);
-
-        public bool MoveNext()
+        public readonly ReadOnlySpan<byte> Current
         {
-            _start += _length;
-            if (++_index >= outbox._lengths.Count)
-                return false;
-
-            _length = outbox._lengths[_index];
-            return true;
+            get
+            {
+                var (page, start, length) = packets[_index];
+                return page.AsSpan(start, length);
+            }
         }
+
+        public bool MoveNext() => ++_index < packets.Count;
     }
 }

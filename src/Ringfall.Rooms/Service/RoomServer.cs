@@ -74,7 +74,11 @@ public sealed class RoomServer : IDisposable
     public void Update()
     {
         for (var part = 0; part < _port.Count; part++)
-            Step(part);
+            _port[part].Receive();
+        for (var part = 0; part < _port.Count; part++)
+            Serve(part);
+        for (var part = 0; part < _port.Count; part++)
+            Send(part);
     }
 
     /// <summary>Tells every client that the server is going, and frees the port.</summary>
@@ -83,11 +87,16 @@ public sealed class RoomServer : IDisposable
     /// <summary>One tick of one part of the port: what its clients sent is served, and what they are told is sent.</summary>
     private void Step(int part)
     {
-        var transport = _port[part];
-        transport.Receive();
+        _port[part].Receive();
+        Serve(part);
+        Send(part);
+    }
+
+    /// <summary>The tick's work beyond the messages: the first part does what is the whole server's.</summary>
+    private void Serve(int part)
+    {
         lock (_gate)
         {
-            // The work of the whole server falls to the first part.
             if (part == 0)
                 EndSilentHellos();
             CloseEndedSessions(part);
@@ -96,13 +105,18 @@ public sealed class RoomServer : IDisposable
                 _service.TellLobbies();
                 _neighbourhood.Sweep(_service.Now);
             }
-
-            _sessions[part].ForEach(static session => session.Collect());
         }
+    }
+
+    private void Send(int part)
+    {
+        var sessions = _sessions[part];
+        lock (_gate)
+            sessions.ForEach(static session => session.Collect());
 
         // What is handed to the library, and the sending itself, is the greater part of the work, and shared by none.
-        _sessions[part].ForEach(static session => session.Deliver());
-        transport.Flush();
+        sessions.ForEach(static session => session.Deliver());
+        _port[part].Flush();
     }
 
     private ILiteNetEventListener Listen(int part)
