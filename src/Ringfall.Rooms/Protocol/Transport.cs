@@ -47,8 +47,15 @@ internal sealed class Transport : LiteNetManager, IDisposable
         MaxConnectAttempts = int.MaxValue;
     }
 
-    /// <summary>Binds the socket; port 0 takes any free one.</summary>
-    public bool Open(IPAddress address, int port) => StartInManualMode(address, IPAddress.IPv6Any, port);
+    /// <summary>
+    /// Binds the socket; port 0 takes any free one. A shared socket takes its part of a port that other shared sockets
+    /// hold, and the system hands each sender's datagrams to one of them.
+    /// </summary>
+    public bool Open(IPAddress address, int port, bool shared = false)
+    {
+        ReuseAddress = shared;
+        return StartInManualMode(address, IPAddress.IPv6Any, port);
+    }
 
     /// <summary>Makes room on an open socket for the traffic of a thousand clients.</summary>
     public void EnlargeBuffers()

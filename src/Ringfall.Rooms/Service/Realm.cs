@@ -12,7 +12,8 @@ internal sealed class Realm(MessageWriter writer, ServerLimits limits, Func<doub
 
     private readonly OrderedDictionary<string, HostedRoom> _rooms = [];
     private readonly Dictionary<string, List<Session>> _users = [];
-    private readonly HashSet<Session> _inLobbies = [];
+    private readonly List<Session> _inLobbies = [];
+    private int _nextToTell;
 
     public bool IsEmpty => _users.Count == 0;
 
@@ -60,7 +61,8 @@ internal sealed class Realm(MessageWriter writer, ServerLimits limits, Func<doub
         session.Neighbour.PayLobby(cost, clock());
         session.Lobby = lobby;
         session.Unheard.Clear();
-        _inLobbies.Add(session);
+        if (!_inLobbies.Contains(session))
+            _inLobbies.Add(session);
         foreach (var room in listed)
             session.Send(room.Listed);
         session.Send(writer.Begin(Notice.LobbyJoined));
@@ -121,14 +123,18 @@ internal sealed class Realm(MessageWriter writer, ServerLimits limits, Func<doub
 
     /// <summary>
     /// Sends the lobbies' changes, each as the room stands now, at the pace that each member may be sent them: however
-    /// fast the rooms change, a lobby costs the server a bounded rate for each of its members.
+    /// fast the rooms change, a lobby costs the server a bounded rate for each of its members. Where the tick's share
+    /// runs out, the next tick goes on with the member who was next.
     /// </summary>
     public void TellLobbies()
     {
         var now = clock();
-        foreach (var session in _inLobbies)
+        var budget = limits.LobbyChangeBytesPerTick;
+        for (var told = 0; told < _inLobbies.Count && budget > 0; told++)
         {
-            while (session.Unheard.Count > 0)
+            _nextToTell %= _inLobbies.Count;
+            var session = _inLobbies[_nextToTell];
+            while (session.Unheard.Count > 0 && budget > 0)
             {
                 var (name, room) = session.Unheard.GetAt(0);
                 var isListed = room.IsListed && _rooms.GetValueOrDefault(name) == room;
@@ -138,7 +144,11 @@ internal sealed class Realm(MessageWriter writer, ServerLimits limits, Func<doub
 
                 session.Unheard.RemoveAt(0);
                 session.Send(change);
+                budget -= change.Length;
             }
+
+            if (budget > 0)
+                _nextToTell++;
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
 using Microsoft.Extensions.Logging;
@@ -6,19 +5,25 @@ using Ringfall.Rooms.Protocol;
 
 namespace Ringfall.Rooms.Service;
 
-/// <summary>A name server and master server on one UDP port, run by one thread or stepped by hand.</summary>
+/// <summary>
+/// A name server and master server on one UDP port, run in real time or stepped by hand. In real time its port is
+/// read and written by a thread for each few cores; the service that they share is one, and one thread at a time
+/// works in it.
+/// </summary>
 public sealed class RoomServer : IDisposable
 {
     /// <summary>What arrives within one tick leaves for each client in one packet.</summary>
-    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(5);
+    internal static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(5);
 
     private readonly ServerOptions _options;
     private readonly RoomService _service;
-    private readonly Transport _transport;
-    private readonly List<Session> _sessions = [];
+    private readonly SharedPort _port;
+    private readonly List<Session>[] _sessions;
     private readonly Queue<(Session Session, double Due)> _awaitedHellos = [];
     private readonly Neighbourhood _neighbourhood;
     private readonly Thrift _thrift = new();
+    private readonly Lock _gate = new();
+    private int _connectionCount;
 
     /// <exception cref="ServerStartException">The port cannot be had.</exception>
     public RoomServer(ServerOptions options)
@@ -27,67 +32,121 @@ public sealed class RoomServer : IDisposable
         _service = new RoomService(options);
         _neighbourhood = new Neighbourhood(options.Limits, options.Log);
 
-        var listener = new EventBasedLiteNetListener();
-        listener.ConnectionRequestEvent += OnConnectionRequest;
-        listener.NetworkReceiveEvent += OnMessage;
-        listener.NetworkReceiveUnconnectedEvent += (sender, packet, _) => AnswerPing(sender, packet);
-        listener.PeerDisconnectedEvent += (peer, info) => (peer.Tag as Session)?.End(Explain(info.Reason));
-        listener.DeliveryEvent += (_, welcomed) => OnGreeted((Session)welcomed);
-
         var timeout = TimeSpan.FromMilliseconds(options.Limits.TimeoutMilliseconds);
-        _transport = new Transport(listener, options.Time, timeout);
-        if (!_transport.Open(options.Bind, options.Port))
+        _port = new SharedPort(Listen, options.Time, timeout);
+        _sessions = [.. Enumerable.Range(0, _port.Count).Select(_ => new List<Session>())];
+        if (!_port.Open(options.Bind, options.Port))
         {
-            _transport.Dispose();
+            _port.Dispose();
             throw new ServerStartException(
                 $"Cannot listen on {options.Bind}:{options.Port}: the port is in use or not ours to take.");
         }
-
-        _transport.EnlargeBuffers();
     }
 
-    public int Port => _transport.LocalPort;
+    public int Port => _port.LocalPort;
 
-    public int ConnectionCount => _sessions.Count;
+    public int ConnectionCount => Volatile.Read(ref _connectionCount);
 
-    public int RoomCount => _service.RoomCount;
-
-    /// <summary>Serves in real time until told to stop.</summary>
-    public void Run(CancellationToken stop)
+    public int RoomCount
     {
-        while (!stop.IsCancellationRequested)
+        get
         {
-            Pace(Update);
-            _thrift.Look(_service.Now);
+            lock (_gate)
+                return _service.RoomCount;
         }
     }
+
+    /// <summary>Serves in real time until told to stop.</summary>
+    public void Run(CancellationToken stop) => _port.Run(
+        part =>
+        {
+            Step(part);
+            if (part == 0)
+            {
+                lock (_gate)
+                    _thrift.Look(_service.Now);
+            }
+        },
+        Tick,
+        stop);
 
     /// <summary>Serves everything that has arrived and sends the answers.</summary>
     public void Update()
     {
-        _transport.Receive();
-        EndSilentHellos();
-        CloseEndedSessions();
-        _service.TellLobbies();
-        _neighbourhood.Sweep(_service.Now);
-        _sessions.ForEach(static session => session.SendBundle());
-        _transport.Flush();
+        for (var part = 0; part < _port.Count; part++)
+            _port[part].Receive();
+        for (var part = 0; part < _port.Count; part++)
+            Serve(part);
+        for (var part = 0; part < _port.Count; part++)
+            Send(part);
     }
 
     /// <summary>Tells every client that the server is going, and frees the port.</summary>
-    public void Dispose() => _transport.Dispose();
+    public void Dispose() => _port.Dispose();
 
-    /// <summary>Does one tick's work, and sleeps through what is left of the tick.</summary>
-    internal static void Pace(Action work)
+    /// <summary>One tick of one part of the port: what its clients sent is served, and what they are told is sent.</summary>
+    private void Step(int part)
     {
-        var started = Stopwatch.GetTimestamp();
-        work();
-        var spare = Tick - Stopwatch.GetElapsedTime(started);
-        if (spare > TimeSpan.Zero)
-            Thread.Sleep(spare);
+        _port[part].Receive();
+        Serve(part);
+        Send(part);
     }
 
-    private void OnConnectionRequest(LiteConnectionRequest request)
+    /// <summary>The tick's work beyond the messages: the first part does what is the whole server's.</summary>
+    private void Serve(int part)
+    {
+        lock (_gate)
+        {
+            if (part == 0)
+                EndSilentHellos();
+            CloseEndedSessions(part);
+            if (part == 0)
+            {
+                _service.TellLobbies();
+                _neighbourhood.Sweep(_service.Now);
+            }
+        }
+    }
+
+    private void Send(int part)
+    {
+        var sessions = _sessions[part];
+        lock (_gate)
+            sessions.ForEach(static session => session.Collect());
+
+        // What is handed to the library, and the sending itself, is the greater part of the work, and shared by none.
+        sessions.ForEach(static session => session.Deliver());
+        _port[part].Flush();
+    }
+
+    private ILiteNetEventListener Listen(int part)
+    {
+        var listener = new EventBasedLiteNetListener();
+        listener.ConnectionRequestEvent += request =>
+        {
+            lock (_gate)
+                OnConnectionRequest(part, request);
+        };
+        listener.NetworkReceiveEvent += (peer, message, delivery) =>
+        {
+            lock (_gate)
+                OnMessage(peer, message, delivery);
+        };
+        listener.NetworkReceiveUnconnectedEvent += (sender, packet, _) => AnswerPing(part, sender, packet);
+        listener.PeerDisconnectedEvent += (peer, info) =>
+        {
+            lock (_gate)
+                (peer.Tag as Session)?.End(Explain(info.Reason));
+        };
+        listener.DeliveryEvent += (_, welcomed) =>
+        {
+            lock (_gate)
+                OnGreeted((Session)welcomed);
+        };
+        return listener;
+    }
+
+    private void OnConnectionRequest(int part, LiteConnectionRequest request)
     {
         _thrift.Note();
         var address = request.RemoteEndPoint.Address;
@@ -106,7 +165,8 @@ public sealed class RoomServer : IDisposable
         var session = _service.Open(peer, hello!, neighbour);
         peer.Tag = session;
         neighbour.Connections++;
-        _sessions.Add(session);
+        _sessions[part].Add(session);
+        _connectionCount++;
         _awaitedHellos.Enqueue((session, _service.Now + _options.Limits.HelloMilliseconds / 1000.0));
     }
 
@@ -117,9 +177,9 @@ public sealed class RoomServer : IDisposable
         var held = _neighbourhood.Find(address)?.Connections ?? 0;
         if (held >= limits.ConnectionsPerAddress)
             return $"it holds {held} connections, the most that one address may";
-        if (_sessions.Count >= limits.Connections)
+        if (_connectionCount >= limits.Connections)
             return "the server is full";
-        if (held > 0 && _sessions.Count >= limits.Connections - limits.ReservedConnections)
+        if (held > 0 && _connectionCount >= limits.Connections - limits.ReservedConnections)
             return "the server keeps its last connections for addresses that hold none";
         return null;
     }
@@ -175,22 +235,24 @@ public sealed class RoomServer : IDisposable
         }
     }
 
-    private void AnswerPing(IPEndPoint sender, NetPacketReader packet)
+    private void AnswerPing(int part, IPEndPoint sender, NetPacketReader packet)
     {
         if (PingPacket.AnswerTo(packet.GetRemainingBytesSpan()) is { } answer)
-            _transport.SendUnconnectedMessage(answer, sender);
+            _port[part].SendUnconnectedMessage(answer, sender);
     }
 
-    private void CloseEndedSessions()
+    private void CloseEndedSessions(int part)
     {
-        for (var i = _sessions.Count - 1; i >= 0; i--)
+        var sessions = _sessions[part];
+        for (var i = sessions.Count - 1; i >= 0; i--)
         {
-            if (_sessions[i] is not { EndReason: { } reason } session)
+            if (sessions[i] is not { EndReason: { } reason } session)
                 continue;
 
-            _sessions.RemoveAt(i);
+            sessions.RemoveAt(i);
+            _connectionCount--;
             _service.Close(session);
-            _transport.DisconnectPeer(session.Peer);
+            _port[part].DisconnectPeer(session.Peer);
             session.Neighbour.Connections--;
             if (session.IsRefused)
                 _neighbourhood.Refuse(session.Peer.Address, $"\"{session.Hello.Nickname}\" {reason}", _service.Now);

@@ -43,6 +43,12 @@ public sealed record ServerLimits
     /// </summary>
     public int LobbyChangeBytesPerSecond { get; init; } = 16 * 1024;
 
+    /// <summary>
+    /// What all the members of a lobby are sent of its changes in one tick of the server: a burst, such as hundreds of
+    /// rooms opening at once, is spread over ticks rather than holding up the rooms at play.
+    /// </summary>
+    public int LobbyChangeBytesPerTick { get; init; } = 64 * 1024;
+
     /// <summary>The most properties that one room or member may hold.</summary>
     public int Properties { get; init; } = 32;
 

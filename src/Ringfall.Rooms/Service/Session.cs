@@ -6,7 +6,9 @@ namespace Ringfall.Rooms.Service;
 /// <summary>One connected client, as the server knows it.</summary>
 internal sealed class Session(LiteNetPeer peer, Hello hello, Realm realm, Neighbour neighbour, ServerLimits limits)
 {
-    private readonly Bundle _bundle = new();
+    private Post _filling = new();
+    private Post _sending = new();
+    private bool _isUnread;
     private Allowance _events = new(limits.EventsPerSecond, limits.BurstSeconds);
     private Allowance _requests = new(limits.RequestsPerSecond, limits.BurstSeconds);
     private Allowance _bytes = new(limits.BytesPerSecond, limits.BurstSeconds);
@@ -55,25 +57,26 @@ internal sealed class Session(LiteNetPeer peer, Hello hello, Realm realm, Neighb
     public void Send(MessageWriter message, DeliveryMethod delivery = Transport.Reliable) =>
         Send(message.Bytes, delivery);
 
+    /// <summary>Keeps a message for the client, which goes out at the end of the tick.</summary>
     public void Send(ReadOnlySpan<byte> message, DeliveryMethod delivery = Transport.Reliable)
     {
-        if (EndReason is not null)
-            return;
-
-        if (delivery == Transport.Unreliable)
-            AddToBundle(message);
-        else if (peer.GetPacketsCountInReliableQueue(ordered: true) < limits.SendQueue)
-            peer.Send(message, delivery);
-        else
-            Refuse("dropped for not reading");
+        if (EndReason is null)
+            _filling.Add(message, delivery);
     }
 
-    public void SendBundle()
+    /// <summary>
+    /// Takes what the tick has kept for the client, to be handed to its transport by <see cref="Deliver"/>; called
+    /// by the transport's thread in the service, where the client's last delivery is judged as well.
+    /// </summary>
+    public void Collect()
     {
-        if (!_bundle.Bytes.IsEmpty)
-            peer.Send(_bundle.Bytes, Transport.Unreliable);
-        _bundle.Clear();
+        if (_isUnread)
+            Refuse("dropped for not reading");
+        (_filling, _sending) = (_sending, _filling);
     }
+
+    /// <summary>Hands what was collected to the transport, on the transport's own thread, outside the service.</summary>
+    public void Deliver() => _isUnread |= !_sending.SendTo(peer, limits.SendQueue);
 
     /// <summary>Counts a message against the rates; false when it must not be served.</summary>
     public bool Admit(Request request, int length, double now)
@@ -101,11 +104,4 @@ internal sealed class Session(LiteNetPeer peer, Hello hello, Realm realm, Neighb
     }
 
     public override string ToString() => $"\"{hello.Nickname}\" at {peer.Address}";
-
-    private void AddToBundle(ReadOnlySpan<byte> message)
-    {
-        if (!_bundle.HasRoomFor(message))
-            SendBundle();
-        _bundle.Add(message);
-    }
 }

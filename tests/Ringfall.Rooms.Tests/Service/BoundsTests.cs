@@ -179,6 +179,29 @@ public sealed class BoundsTests
         Assert.All(watcher.ListedRooms, room => Assert.False(room.IsOpen));
     }
 
+    [Fact]
+    public void A_burst_of_lobby_changes_is_spread_over_the_ticks_of_the_server_and_every_member_hears_it_all()
+    {
+        const int Rooms = 10;
+        using var rig = Rig(new ServerLimits { LobbyChangeBytesPerTick = 1000 });
+        var hosts = Enumerable.Range(0, Rooms).Select(room => rig.InLobby($"host{room}", from: Elsewhere)).ToArray();
+        for (var room = 0; room < Rooms; room++)
+            rig.Create(hosts[room], Listed($"{room}{new string('x', 400)}"));
+        RoomClient[] watchers = [rig.InLobby("ann"), rig.InLobby("bob", from: Neighbour)];
+
+        // Twenty changes of some 430 bytes each: a tick tells no more than three of them.
+        Array.ForEach(hosts, host => host.SetRoomOpen(false));
+        var (heard, most) = (0, 0);
+        rig.Until(() =>
+        {
+            var now = watchers.Sum(watcher => watcher.ListedRooms.Count(room => !room.IsOpen));
+            (heard, most) = (now, Math.Max(most, now - heard));
+            return heard == watchers.Length * Rooms;
+        });
+
+        Assert.InRange(most, 1, 3);
+    }
+
     private static NetworkRig Rig(ServerLimits limits) => new(options => options with { Limits = limits });
 
     private static RoomSettings Listed(string name) => new(10)

@@ -7,8 +7,8 @@ namespace Ringfall.Bench.Relay;
 
 /// <summary>
 /// The least that a relay can do: it copies each message to the rest of its sender's room, unread and unchecked, on
-/// the same socket settings and at the same tick as the room server, and gathers what may be lost into one packet per
-/// client and tick as the server does. What the server costs beyond it is the cost of the service.
+/// the same port, threads and tick as the room server, and gathers what may be lost into one packet per client and
+/// tick as the server does. What the server costs beyond it is the cost of the service.
 /// </summary>
 internal static class BareForwarder
 {
@@ -17,46 +17,69 @@ internal static class BareForwarder
     public static void Run()
     {
         var rooms = new Dictionary<int, List<Member>>();
-        var members = new List<Member>();
-        var listener = new EventBasedLiteNetListener();
-        listener.ConnectionRequestEvent += request =>
-        {
-            var number = request.Data.GetInt();
-            if (request.Accept() is not { Tag: null } peer)
-                return;
-
-            var room = rooms.TryGetValue(number, out var seated) ? seated : rooms[number] = [];
-            var member = new Member(peer, room);
-            peer.Tag = member;
-            room.Add(member);
-            members.Add(member);
-        };
-        listener.PeerDisconnectedEvent += (peer, _) =>
-        {
-            if (peer.Tag is not Member member)
-                return;
-
-            member.Room.Remove(member);
-            members.Remove(member);
-        };
-        listener.NetworkReceiveEvent += (peer, message, delivery) =>
-            Forward((Member)peer.Tag, message.GetRemainingBytesSpan(), delivery);
-
-        using var transport = new Transport(listener, TimeProvider.System, Timeout);
-        transport.Open(IPAddress.Loopback, port: 0);
-        transport.EnlargeBuffers();
-        Console.WriteLine($"Forwarding on {IPAddress.Loopback}:{transport.LocalPort}.");
+        var gate = new Lock();
+        List<Member>[]? members = null;
+        using var port = new SharedPort(Listen, TimeProvider.System, Timeout);
+        members = [.. Enumerable.Range(0, port.Count).Select(_ => new List<Member>())];
+        port.Open(IPAddress.Loopback, port: 0);
+        Console.WriteLine($"Forwarding on {IPAddress.Loopback}:{port.LocalPort}.");
 
         // It ends by itself once the load has come and gone.
+        using var done = new CancellationTokenSource();
         var patience = Environment.TickCount64 + Timeout.TotalMilliseconds;
-        while (transport.ConnectedPeersCount > 0 || Environment.TickCount64 < patience)
-        {
-            RoomServer.Pace(() =>
+        port.Run(
+            part =>
             {
+                var transport = port[part];
                 transport.Receive();
-                members.ForEach(static member => member.SendBundle());
+                lock (gate)
+                    members[part].ForEach(static member => member.Collect());
+                members[part].ForEach(static member => member.Deliver());
                 transport.Flush();
-            });
+                if (part == 0 && Environment.TickCount64 > patience
+                    && Enumerable.Range(0, port.Count).All(each => port[each].ConnectedPeersCount == 0))
+                {
+                    done.Cancel();
+                }
+            },
+            RoomServer.Tick,
+            done.Token);
+
+        ILiteNetEventListener Listen(int part)
+        {
+            var listener = new EventBasedLiteNetListener();
+            listener.ConnectionRequestEvent += request =>
+            {
+                var number = request.Data.GetInt();
+                if (request.Accept() is not { Tag: null } peer)
+                    return;
+
+                lock (gate)
+                {
+                    var room = rooms.TryGetValue(number, out var seated) ? seated : rooms[number] = [];
+                    var member = new Member(peer, room);
+                    peer.Tag = member;
+                    room.Add(member);
+                    members![part].Add(member);
+                }
+            };
+            listener.PeerDisconnectedEvent += (peer, _) =>
+            {
+                lock (gate)
+                {
+                    if (peer.Tag is not Member member)
+                        return;
+
+                    member.Room.Remove(member);
+                    members![part].Remove(member);
+                }
+            };
+            listener.NetworkReceiveEvent += (peer, message, delivery) =>
+            {
+                lock (gate)
+                    Forward((Member)peer.Tag, message.GetRemainingBytesSpan(), delivery);
+            };
+            return listener;
         }
     }
 
@@ -64,36 +87,22 @@ internal static class BareForwarder
     {
         foreach (var member in sender.Room)
         {
-            if (member == sender)
-                continue;
-
-            if (delivery == Transport.Unreliable)
-                member.Bundle(message);
-            else
-                member.Peer.Send(message, delivery);
+            if (member != sender)
+                member.Post(message, delivery);
         }
     }
 
     private sealed class Member(LiteNetPeer peer, List<Member> room)
     {
-        private readonly Bundle _bundle = new();
-
-        public LiteNetPeer Peer => peer;
+        private Post _filling = new();
+        private Post _sending = new();
 
         public List<Member> Room => room;
 
-        public void Bundle(ReadOnlySpan<byte> message)
-        {
-            if (!_bundle.HasRoomFor(message))
-                SendBundle();
-            _bundle.Add(message);
-        }
+        public void Post(ReadOnlySpan<byte> message, DeliveryMethod delivery) => _filling.Add(message, delivery);
 
-        public void SendBundle()
-        {
-            if (!_bundle.Bytes.IsEmpty)
-                peer.Send(_bundle.Bytes, Transport.Unreliable);
-            _bundle.Clear();
-        }
+        public void Collect() => (_filling, _sending) = (_sending, _filling);
+
+        public void Deliver() => _sending.SendTo(peer, mostQueued: int.MaxValue);
     }
 }
