@@ -1,6 +1,8 @@
 // Smooths the stairs along the edges of a finished picture. Where the brightness of a pixel and its four
 // neighbours differs enough, the pixel is blended with its two neighbours along the edge, which turns each step of
-// a stair into a ramp; along a straight edge those neighbours match the pixel, and nothing changes.
+// a stair into a ramp; along a straight edge those neighbours match the pixel, and nothing changes. A pixel brighter
+// or darker than all four is blended however faint the difference: soft shadows are drawn in a checkerboard of two
+// look-ups, which this evens out.
 in vec2 place;
 
 uniform sampler2D picture;
@@ -49,7 +51,8 @@ void main()
     vec4 around = vec4(dot(right, Brightness), dot(left, Brightness), dot(up, Brightness), dot(down, Brightness));
     float darkest = min(m, min(min(around.x, around.y), min(around.z, around.w)));
     float brightest = max(m, max(max(around.x, around.y), max(around.z, around.w)));
-    float isEdge = step(max(FlatContrast, brightest * RelativeContrast), brightest - darkest);
+    bool isDot = all(greaterThan(around, vec4(m))) || all(lessThan(around, vec4(m)));
+    float isEdge = max(step(max(FlatContrast, brightest * RelativeContrast), brightest - darkest), float(isDot));
 
     // An edge runs across the steeper change of brightness.
     bool isLevel = abs(around.z - around.w) >= abs(around.x - around.y);
