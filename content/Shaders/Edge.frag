@@ -18,13 +18,19 @@ const float RelativeContrast = 0.12;
 // How much of a pixel on an edge its neighbours along the edge replace.
 const float Blend = 0.5;
 
+// The size of a pixel of the picture, from 0 to 1.
+vec2 texel;
+
+// Software OpenGL reads a picture of bytes faster through its sampler than texel by texel; the sampler takes the
+// nearest texel, and keeps to the picture's border.
 vec3 at(ivec2 point)
 {
-    return texelFetch(picture, point, 0).rgb;
+    return texture(picture, (vec2(point) + 0.5) * texel).rgb;
 }
 
 void main()
 {
+    texel = 1.0 / vec2(textureSize(picture, 0));
     ivec2 point = ivec2(gl_FragCoord.xy);
     vec3 middle = at(point);
 #if defined(GL_ARB_derivative_control)
