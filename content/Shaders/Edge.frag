@@ -1,6 +1,8 @@
 // Smooths the stairs along the edges of a finished picture. Where the brightness of a pixel and its four
 // neighbours differs enough, the pixel is blended with its two neighbours along the edge, which turns each step of
-// a stair into a ramp; along a straight edge those neighbours match the pixel, and nothing changes.
+// a stair into a ramp; along a straight edge those neighbours match the pixel, and nothing changes. A pixel brighter
+// or darker than all four is blended however faint the difference: soft shadows are drawn in a checkerboard of two
+// look-ups, which this evens out.
 in vec2 place;
 
 uniform sampler2D picture;
@@ -16,13 +18,19 @@ const float RelativeContrast = 0.12;
 // How much of a pixel on an edge its neighbours along the edge replace.
 const float Blend = 0.5;
 
+// The size of a pixel of the picture, from 0 to 1.
+vec2 texel;
+
+// Software OpenGL reads a picture of bytes faster through its sampler than texel by texel; the sampler takes the
+// nearest texel, and keeps to the picture's border.
 vec3 at(ivec2 point)
 {
-    return texelFetch(picture, point, 0).rgb;
+    return texture(picture, (vec2(point) + 0.5) * texel).rgb;
 }
 
 void main()
 {
+    texel = 1.0 / vec2(textureSize(picture, 0));
     ivec2 point = ivec2(gl_FragCoord.xy);
     vec3 middle = at(point);
 #if defined(GL_ARB_derivative_control)
@@ -49,7 +57,8 @@ void main()
     vec4 around = vec4(dot(right, Brightness), dot(left, Brightness), dot(up, Brightness), dot(down, Brightness));
     float darkest = min(m, min(min(around.x, around.y), min(around.z, around.w)));
     float brightest = max(m, max(max(around.x, around.y), max(around.z, around.w)));
-    float isEdge = step(max(FlatContrast, brightest * RelativeContrast), brightest - darkest);
+    bool isDot = all(greaterThan(around, vec4(m))) || all(lessThan(around, vec4(m)));
+    float isEdge = max(step(max(FlatContrast, brightest * RelativeContrast), brightest - darkest), float(isDot));
 
     // An edge runs across the steeper change of brightness.
     bool isLevel = abs(around.z - around.w) >= abs(around.x - around.y);

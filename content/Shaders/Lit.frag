@@ -16,7 +16,12 @@ out vec4 pixel;
 
 float sunlight(vec3 point)
 {
-#if defined(SOFT_SHADOWS)
+#if defined(SOFT_SHADOWS) && defined(DITHERED)
+    // Neighbouring pixels look half a texel to either side along a diagonal, in a checkerboard: one look-up each,
+    // which the edge pass evens out into the edge that both together give.
+    float side = float((int(gl_FragCoord.x) + int(gl_FragCoord.y)) & 1) * 2.0 - 1.0;
+    return textureLod(shadowMap, point + vec3(0.5, 0.5, 0.0) * (shadowTexel * side), 0.0);
+#elif defined(SOFT_SHADOWS)
     // Only at the edge of a shadow is the second diagonal worth its cost. Software OpenGL runs both sides of
     // every "if", but it does leave a loop early.
     vec3 diagonal = vec3(0.5, 0.5, 0.0) * shadowTexel;

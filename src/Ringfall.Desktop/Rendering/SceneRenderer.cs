@@ -105,6 +105,7 @@ public sealed class SceneRenderer : IDisposable
             Background = world.Lighting.Background,
             Shadows = world.Quality,
             UnitsHigh = Viewport.Height,
+            IsSmoothed = target is not null,
             Time = time,
         });
 

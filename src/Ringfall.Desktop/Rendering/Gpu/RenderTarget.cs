@@ -9,7 +9,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint _color;
     private readonly uint _depth;
 
-    /// <param name="isSampled">Makes the colour a texture that a later pass can read.</param>
+    /// <param name="isSampled">Makes the colour a texture that a later pass can read, texel by texel.</param>
     public RenderTarget(GL gl, int width, int height, bool isSampled = false)
     {
         (_gl, Width, Height) = (gl, width, height);
@@ -22,7 +22,7 @@ internal sealed class RenderTarget : IDisposable
             gl.BindTexture(TextureTarget.Texture2D, _color);
             gl.TexStorage2D(TextureTarget.Texture2D, 1, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
             foreach (var (name, value) in (ReadOnlySpan<(GLEnum, GLEnum)>)[
-                (GLEnum.TextureMinFilter, GLEnum.Linear), (GLEnum.TextureMagFilter, GLEnum.Linear),
+                (GLEnum.TextureMinFilter, GLEnum.Nearest), (GLEnum.TextureMagFilter, GLEnum.Nearest),
                 (GLEnum.TextureWrapS, GLEnum.ClampToEdge), (GLEnum.TextureWrapT, GLEnum.ClampToEdge)])
                 gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 

@@ -29,6 +29,12 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
     /// <summary>Which shadows lit faces receive.</summary>
     public QualityLevel Quality { get; set; }
 
+    /// <summary>
+    /// True while the picture's edges are to be smoothed afterwards: soft shadows then cost one look-up, which
+    /// neighbouring pixels take to either side, and the smoothing evens them out.
+    /// </summary>
+    public bool IsSmoothed { get; set; }
+
     /// <summary>How many meshes, textures and shaders have gone to the graphics card, from the start.</summary>
     public int Uploads => _faces.Uploads + _hulls.Uploads + _textures.Uploads + _programs.Count;
 
@@ -80,7 +86,8 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
     {
         var pose = item.Pose.Span;
         var isLit = technique is Technique.Lit or Technique.Textured;
-        var variant = new Variant(technique, pose.Length > 1, isLit ? Quality : QualityLevel.Low);
+        var shadows = isLit ? Quality : QualityLevel.Low;
+        var variant = new Variant(technique, pose.Length > 1, shadows, shadows == QualityLevel.High && IsSmoothed);
         if (!_programs.TryGetValue(variant, out var program))
             _programs[variant] = program = Compile(variant);
 
@@ -112,6 +119,7 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
         };
         string[] shadows = variant.Shadows switch
         {
+            QualityLevel.High when variant.IsDithered => ["SOFT_SHADOWS", "DITHERED"],
             QualityLevel.High => ["SOFT_SHADOWS"],
             QualityLevel.Medium => ["SHADOWS"],
             _ => [],
@@ -120,5 +128,5 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
         return new ShaderProgram(gl, engine.Content, "Mesh", source.Fragment, [parts, .. source.Switches, .. shadows]);
     }
 
-    private readonly record struct Variant(Technique Technique, bool IsJointed, QualityLevel Shadows);
+    private readonly record struct Variant(Technique Technique, bool IsJointed, QualityLevel Shadows, bool IsDithered);
 }

@@ -44,6 +44,7 @@ internal sealed class Pipeline : IDisposable
     public void Draw(DrawList list, in Shot shot)
     {
         _painter.Quality = shot.Shadows;
+        _painter.IsSmoothed = shot.IsSmoothed;
         var uniforms = UniformsOf(shot);
         if (shot.Shadows != QualityLevel.Low)
             DrawShadows(list, shot, ref uniforms);

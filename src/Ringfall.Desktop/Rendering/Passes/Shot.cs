@@ -16,5 +16,8 @@ internal readonly record struct Shot(Lens Lens, Lighting Lighting, uint Framebuf
     /// <summary>False for a thing on its own, which has no ground to be darker near.</summary>
     public bool HasGround { get; init; } = true;
 
+    /// <summary>True when the edges of the picture are smoothed afterwards, which soft shadows may count on.</summary>
+    public bool IsSmoothed { get; init; }
+
     public double Time { get; init; }
 }
