@@ -8,8 +8,8 @@ internal static class LootboxLayout
 {
     private const int CardCount = 5;
     private const float CardWidth = 176f;
-    private const float CardHeight = 208f;
-    private const float RowBottom = 72f;
+    private const float CardHeight = 200f;
+    private const float RowBottom = 80f;
 
     public static LootboxWindowView Build(Kit kit, LobbyShell shell)
     {
