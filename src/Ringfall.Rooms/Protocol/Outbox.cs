@@ -25,8 +25,6 @@ internal sealed class Outbox
 
     public Outbox() => _page = _ownPage;
 
-    public bool IsEmpty => _packets.Count == 0;
-
     public void Add(ReadOnlySpan<byte> packet)
     {
         if (_used + packet.Length > _page.Length)
