@@ -18,18 +18,13 @@ internal sealed unsafe class QuadBatch(ContentIndex content) : IDisposable
 
     private static readonly Vector2[] CornerShares = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
 
-    private readonly List<Corner> _corners = [];
-    private readonly List<Run> _runs = [];
+    private readonly QuadRuns<Corner> _runs = new();
     private readonly WidgetShaders _shaders = new(content);
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private uint _buffer;
     private int _capacity;
 
-    public void Clear()
-    {
-        _corners.Clear();
-        _runs.Clear();
-    }
+    public void Clear() => _runs.Clear();
 
     public void Add(in Quad quad, in Pen pen)
     {
@@ -58,9 +53,16 @@ internal sealed unsafe class QuadBatch(ContentIndex content) : IDisposable
     /// <param name="points">Three to a triangle, anticlockwise.</param>
     public void AddTriangles(ReadOnlySpan<ColoredPoint> points, in Pen pen)
     {
-        BeginRun(new Run(_corners.Count, Texture: 0, pen.Clip, ShaderParts.None));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (position, _) in points)
+        {
+            var pixel = Vector2.Transform(position, pen.ToPixels);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        _runs.Begin(texture: 0, pen.Clip, ShaderParts.None, Rect.Between(min, max));
         foreach (var (position, color) in points)
-            _corners.Add(new Corner { Position = Vector2.Transform(position, pen.ToPixels), Color = color });
+            _runs.Add(new Corner { Position = Vector2.Transform(position, pen.ToPixels), Color = color });
     }
 
     public void Submit(Vector2 screenSize)
@@ -70,16 +72,17 @@ internal sealed unsafe class QuadBatch(ContentIndex content) : IDisposable
         Rlgl.EnableVertexArray(_vertexArray);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableScissorTest();
+        _runs.Order();
         Upload();
 
         for (var i = 0; i < _runs.Count; i++)
         {
-            var (start, texture, clip, parts) = _runs[i];
-            var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-            _shaders.Use(parts);
-            Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-            Rlgl.EnableTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
-            Rlgl.DrawVertexArray(start, (i + 1 < _runs.Count ? _runs[i + 1].Start : _corners.Count) - start);
+            var run = _runs[i];
+            var scissor = QuadRuns<Corner>.Scissor(run.Clip);
+            _shaders.Use(run.Parts);
+            Rlgl.Scissor((int)scissor.Min.X, (int)scissor.Min.Y, (int)scissor.Width, (int)scissor.Height);
+            Rlgl.EnableTexture(run.Texture == 0 ? Rlgl.GetTextureIdDefault() : run.Texture);
+            Rlgl.DrawVertexArray(run.Start, run.Length);
         }
 
         Rlgl.DisableScissorTest();
@@ -121,7 +124,7 @@ internal sealed unsafe class QuadBatch(ContentIndex content) : IDisposable
             BorderColor = quad.BorderColor,
         };
 
-        BeginRun(new Run(_corners.Count, quad.Picture.Texture, pen.Clip, parts));
+        _runs.Begin(quad.Picture.Texture, pen.Clip, parts, part.Transform(pen.ToPixels));
         foreach (var share in CornerShares)
         {
             var point = part.Min + share * part.Size;
@@ -130,26 +133,15 @@ internal sealed unsafe class QuadBatch(ContentIndex content) : IDisposable
             corner.Uv = quad.Picture.Uv.Min + inArea * quad.Picture.Uv.Size;
             corner.Color = Vector4.Lerp(quad.Bottom, quad.Top, inArea.Y);
             corner.Local = (point - area.Center) * scale;
-            _corners.Add(corner);
+            _runs.Add(corner);
         }
-    }
-
-    /// <summary>Goes on with the last run where it can; quads without a texture go with any.</summary>
-    private void BeginRun(Run run)
-    {
-        if (_runs is not [.., var last] || last.Clip != run.Clip || last.Parts != run.Parts)
-            _runs.Add(run);
-        else if (last.Texture == 0)
-            _runs[^1] = last with { Texture = run.Texture };
-        else if (run.Texture != 0 && run.Texture != last.Texture)
-            _runs.Add(run);
     }
 
     private void Upload()
     {
-        if (_corners.Capacity > _capacity)
+        if (_runs.Capacity > _capacity)
         {
-            _capacity = _corners.Capacity;
+            _capacity = _runs.Capacity;
             Rlgl.UnloadVertexBuffer(_buffer);
             _buffer = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(Corner), true);
             for (var i = 0; i < AttributeCount; i++)
@@ -159,11 +151,9 @@ internal sealed unsafe class QuadBatch(ContentIndex content) : IDisposable
             }
         }
 
-        fixed (Corner* corners = CollectionsMarshal.AsSpan(_corners))
-            Rlgl.UpdateVertexBuffer(_buffer, corners, _corners.Count * sizeof(Corner), 0);
+        fixed (Corner* corners = _runs.Ordered)
+            Rlgl.UpdateVertexBuffer(_buffer, corners, _runs.Ordered.Length * sizeof(Corner), 0);
     }
-
-    private readonly record struct Run(int Start, uint Texture, Rect Clip, ShaderParts Parts);
 
     /// <summary>A vertex, laid out as Widget.vert reads it.</summary>
     [StructLayout(LayoutKind.Sequential)]
