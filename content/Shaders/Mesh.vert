@@ -13,7 +13,14 @@ const float FootHeight = 0.9;
 const float OutlineLift = 0.6;
 
 uniform mat4 pose[PARTS];
+#if defined(TINTS)
+// Copies of one mesh, drawn together: each part is a thing of its own, with its own tint.
+uniform vec4 tints[PARTS];
+const bool IsSingle = true;
+#else
 uniform vec4 tint;
+const bool IsSingle = PARTS == 1;
+#endif
 uniform vec4 cuttingPlane;
 
 // The size of a texture, or the width of an outline.
@@ -39,6 +46,9 @@ flat out vec3 axis;
 void main()
 {
     mat4 toWorld = pose[PARTS == 1 ? 0u : partAndFinish.x];
+#if defined(TINTS)
+    vec4 tint = tints[partAndFinish.x];
+#endif
     vec4 world = toWorld * vec4(position, 1.0);
     gl_ClipDistance[0] = -dot(cuttingPlane, world);
     gl_Position = worldToClip * world;
@@ -48,7 +58,7 @@ void main()
     float lit = partAndFinish.y == Glowing ? 0.0 : 1.0;
     inShade = mix(vec3(1.0), mix(bounceColor, skyColor, facing.y * 0.5 + 0.5), lit) * tint.rgb;
     inSun = sunColor * max(dot(facing, towardSun), 0.0) * lit * tint.rgb;
-    footDarkness = PARTS == 1 ? footShade * (1.0 - abs(facing.y)) * lit : 0.0;
+    footDarkness = IsSingle ? footShade * (1.0 - abs(facing.y)) * lit : 0.0;
     footLevel = world.y / FootHeight;
     fog = (gl_Position.w - fogStart) / (fogEnd - fogStart);
     shadowPoint = (worldToShadow * world).xyz;

@@ -43,7 +43,37 @@ public sealed class Mesh
 
     internal Func<Mesh>? MakeCoarse { get; set; }
 
+    /// <summary>How many copies of one mesh this one holds, copy k on part k; 1 for any other mesh.</summary>
+    public int Copies { get; private init; } = 1;
+
     public override string ToString() => Name;
+
+    /// <summary>
+    /// Copies of this mesh of one part, each on a part of its own that hangs at rest on the root, so that a single
+    /// draw can place each copy where it likes. The copies come one after the other, in vertices and in faces.
+    /// </summary>
+    public Mesh Repeated(int copies)
+    {
+        if (Parts.Count != 1 || copies is < 1 or > MaxParts)
+            throw new ArgumentOutOfRangeException(
+                nameof(copies), $"Only a mesh of one part repeats, from 1 to {MaxParts} times.");
+
+        var vertices = new Vertex[_vertices.Length * copies];
+        var indices = new int[_indices.Length * copies];
+        var parts = new MeshPart[copies];
+        for (var copy = 0; copy < copies; copy++)
+        {
+            parts[copy] = copy == 0 ? MeshPart.Root : new MeshPart($"Copy{copy}", 0, Matrix4x4.Identity);
+            var (firstVertex, firstIndex) = (copy * _vertices.Length, copy * _indices.Length);
+            for (var i = 0; i < _vertices.Length; i++)
+                vertices[firstVertex + i] = _vertices[i] with { Part = (byte)copy };
+
+            for (var i = 0; i < _indices.Length; i++)
+                indices[firstIndex + i] = _indices[i] + firstVertex;
+        }
+
+        return new Mesh($"{Name} x{copies}", vertices, indices, parts, props: null) { Copies = copies };
+    }
 
     /// <summary>Appends the vertices as they are once the mesh is moved, tinted and handed to one part.</summary>
     internal void PlaceVertices(Matrix4x4 transform, Rgba tint, byte part, List<Vertex> placed)

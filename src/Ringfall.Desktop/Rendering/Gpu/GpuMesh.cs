@@ -11,8 +11,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices;
     private readonly uint _vertices;
     private readonly uint _indexCount;
+    private readonly int _copies;
 
-    public GpuMesh(GL gl, PackedMesh mesh)
+    /// <param name="copies">How many copies of one mesh, one after the other, the packing holds.</param>
+    public GpuMesh(GL gl, PackedMesh mesh, int copies)
     {
         _gl = gl;
         _layout = gl.GenVertexArray();
@@ -20,6 +22,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _indices = Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         _vertices = Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices);
         _indexCount = (uint)mesh.Indices.Length;
+        _copies = copies;
 
         var stride = (uint)sizeof(Vertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
@@ -30,10 +33,12 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.EnableVertexAttribArray(attribute);
     }
 
-    public void Draw()
+    /// <summary>Draws the whole mesh, or of a mesh of copies only the first few.</summary>
+    public void Draw(int copies)
     {
+        var count = _indexCount / (uint)_copies * (uint)Math.Clamp(copies, 1, _copies);
         _gl.BindVertexArray(_layout);
-        _gl.DrawElements(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null);
+        _gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

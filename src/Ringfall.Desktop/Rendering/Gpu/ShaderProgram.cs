@@ -27,7 +27,7 @@ internal sealed class ShaderProgram : IDisposable
 
         Use();
         gl.Uniform1(Locate("shadowMap"), ShadowMapUnit);
-        (Pose, Tint) = (Locate("pose"), Locate("tint"));
+        (Pose, Tint, Tints) = (Locate("pose"), Locate("tint"), Locate("tints"));
         (CuttingPlane, Measure) = (Locate("cuttingPlane"), Locate("measure"));
 
         string Read(string file) => content.Get($"Shaders/{file}").ReadText();
@@ -36,6 +36,8 @@ internal sealed class ShaderProgram : IDisposable
     public int Pose { get; }
 
     public int Tint { get; }
+
+    public int Tints { get; }
 
     public int CuttingPlane { get; }
 

@@ -12,6 +12,9 @@ internal readonly record struct DrawItem(
 
     public bool HasCoarseShadow { get; init; }
 
+    /// <summary>For copies of one mesh drawn together, the tint of each in place of <see cref="Tint"/>.</summary>
+    public ReadOnlyMemory<Vector4> Tints { get; init; }
+
     public bool IsCut => Material.CuttingPlane != Vector4.Zero;
 
     /// <summary>The item with fewer faces.</summary>

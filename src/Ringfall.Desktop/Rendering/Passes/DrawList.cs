@@ -12,6 +12,8 @@ internal sealed class DrawList
 
     private Matrix4x4[] _poses = new Matrix4x4[1024];
     private int _poseCount;
+    private Vector4[] _tints = new Vector4[256];
+    private int _tintCount;
 
     public List<DrawItem> Items { get; } = [];
 
@@ -25,6 +27,7 @@ internal sealed class DrawList
     public void Clear()
     {
         _poseCount = 0;
+        _tintCount = 0;
         Items.Clear();
         Outlined.Clear();
         GroundQuads.Clear();
@@ -43,6 +46,26 @@ internal sealed class DrawList
         var pose = ReservePose(1);
         pose.Span[0] = matrix;
         return Create(mesh, material, tint, pose, castsShadow);
+    }
+
+    /// <summary>Copies of one mesh in one call, each placed and tinted apart; they cast no shadow.</summary>
+    /// <param name="copies">A mesh of at least as many copies as there are matrices.</param>
+    /// <param name="bounds">Where the copies lie, all together.</param>
+    public DrawItem ItemOf(
+        Mesh copies, Material material, ReadOnlySpan<Matrix4x4> matrices, ReadOnlySpan<Rgba> tints, Bounds bounds)
+    {
+        var pose = ReservePose(matrices.Length);
+        matrices.CopyTo(pose.Span);
+        if (_tintCount + tints.Length > _tints.Length)
+            _tints = new Vector4[_tints.Length * 2];
+
+        var tinted = _tints.AsMemory(_tintCount, tints.Length);
+        _tintCount += tints.Length;
+        var each = tinted.Span;
+        for (var i = 0; i < tints.Length; i++)
+            each[i] = (material.Tint * tints[i]).ToVector();
+
+        return new DrawItem(copies, material, material.Tint, pose, bounds, CastsShadow: false) { Tints = tinted };
     }
 
     public static DrawItem ItemOf(PlacedMesh placed) =>

@@ -7,7 +7,7 @@ using Texture = Ringfall.Engine.Graphics.Texture;
 
 namespace Ringfall.Desktop.Rendering.Passes;
 
-/// <summary>Draws single meshes, each with the smallest shader that serves.</summary>
+/// <summary>Draws single meshes, or copies of one mesh together, each with the smallest shader that serves.</summary>
 internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
 {
     private readonly GpuCache<Mesh, GpuMesh> _faces = Copies(gl, engine.Clock, (packed, mesh) => packed.Faces(mesh));
@@ -79,7 +79,7 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
     private static GpuCache<Mesh, GpuMesh> Copies(GL gl, GameClock clock, Func<PackedMesh, Mesh, PackedMesh> pack)
     {
         var packed = new PackedMesh();
-        return new GpuCache<Mesh, GpuMesh>(clock, mesh => new GpuMesh(gl, pack(packed, mesh)));
+        return new GpuCache<Mesh, GpuMesh>(clock, mesh => new GpuMesh(gl, pack(packed, mesh), mesh.Copies));
     }
 
     private void Draw(in DrawItem item, Technique technique, Vector4 cuttingPlane, float measure)
@@ -87,13 +87,19 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
         var pose = item.Pose.Span;
         var isLit = technique is Technique.Lit or Technique.Textured;
         var shadows = isLit ? Quality : QualityLevel.Low;
-        var variant = new Variant(technique, pose.Length > 1, shadows, shadows == QualityLevel.High && IsSmoothed);
+        var isTinted = !item.Tints.IsEmpty;
+        var variant = new Variant(
+            technique, pose.Length > 1, isTinted, shadows, shadows == QualityLevel.High && IsSmoothed);
         if (!_programs.TryGetValue(variant, out var program))
             _programs[variant] = program = Compile(variant);
 
         program.Use();
         gl.UniformMatrix4(program.Pose, false, MemoryMarshal.Cast<Matrix4x4, float>(pose));
-        gl.Uniform4(program.Tint, item.Tint.ToVector());
+        if (isTinted)
+            gl.Uniform4(program.Tints, MemoryMarshal.Cast<Vector4, float>(item.Tints.Span));
+        else
+            gl.Uniform4(program.Tint, item.Tint.ToVector());
+
         gl.Uniform4(program.CuttingPlane, cuttingPlane);
         gl.Uniform1(program.Measure, measure);
         gl.FrontFace(pose[0].GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -101,7 +107,7 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
             gl.Enable(EnableCap.ClipDistance0);
 
         var meshes = technique is Technique.Depth or Technique.Outline ? _hulls : _faces;
-        meshes[item.Mesh].Draw();
+        meshes[item.Mesh].Draw(pose.Length);
         gl.Disable(EnableCap.ClipDistance0);
     }
 
@@ -125,8 +131,11 @@ internal sealed class MeshPainter(GL gl, GameEngine engine) : IDisposable
             _ => [],
         };
         var parts = $"PARTS {(variant.IsJointed ? Mesh.MaxParts : 1)}";
-        return new ShaderProgram(gl, engine.Content, "Mesh", source.Fragment, [parts, .. source.Switches, .. shadows]);
+        string[] tints = variant.IsTinted ? ["TINTS"] : [];
+        string[] switches = [parts, .. tints, .. source.Switches, .. shadows];
+        return new ShaderProgram(gl, engine.Content, "Mesh", source.Fragment, switches);
     }
 
-    private readonly record struct Variant(Technique Technique, bool IsJointed, QualityLevel Shadows, bool IsDithered);
+    private readonly record struct Variant(
+        Technique Technique, bool IsJointed, bool IsTinted, QualityLevel Shadows, bool IsDithered);
 }

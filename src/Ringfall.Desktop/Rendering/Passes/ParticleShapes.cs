@@ -4,18 +4,37 @@ using Ringfall.Engine.Mathematics;
 
 namespace Ringfall.Desktop.Rendering.Passes;
 
-/// <summary>Turns the living particles of an emitter into meshes and quads.</summary>
+/// <summary>
+/// Turns the living particles of the emitters into meshes and quads. The solid particles of one shape are drawn
+/// together, as many at a time as a mesh has parts: each call costs the driver more than a small mesh's faces.
+/// </summary>
 internal sealed class ParticleShapes
 {
     private const float GroundLevel = 0.07f;
     private const float TumbleSpeed = 540f;
     private const float RollSpeed = 40f;
 
-    private readonly Mesh _puff = new MeshBuilder().Sphere(0.5f, 9).Build("Puff");
-    private readonly Mesh _flame = new MeshBuilder { Mottle = 0.05f }.Sphere(0.5f, 9).Build("Flame");
-    private readonly Mesh _chunk = new MeshBuilder().Box(new Vector3(1f, 0.5f, 0.7f)).Build("Chunk");
+    private readonly Solids _puffs = new(new MeshBuilder().Sphere(0.5f, 9).Build("Puff"), Material.Lit);
+    private readonly Solids _flames =
+        new(new MeshBuilder { Mottle = 0.05f }.Sphere(0.5f, 9).Build("Flame"), Material.Unlit);
 
-    public void Add(DrawList list, in Lens lens, ParticleEmitter emitter, double time, float blend)
+    private readonly Solids _chunks =
+        new(new MeshBuilder().Box(new Vector3(1f, 0.5f, 0.7f)).Build("Chunk"), Material.Lit);
+
+    public void Add(DrawList list, in Lens lens, IReadOnlyList<ParticleEmitter> emitters, double time, float blend)
+    {
+        for (var i = 0; i < emitters.Count; i++)
+        {
+            if (emitters[i].IsPlaying)
+                Add(list, lens, emitters[i], time, blend);
+        }
+
+        _puffs.AddTo(list);
+        _flames.AddTo(list);
+        _chunks.AddTo(list);
+    }
+
+    private void Add(DrawList list, in Lens lens, ParticleEmitter emitter, double time, float blend)
     {
         var pose = emitter.GetPose(blend);
         foreach (var particle in emitter.Particles)
@@ -30,7 +49,7 @@ internal sealed class ParticleShapes
                 continue;
 
             if (particle.Style.Shape is ParticleShape.Puff or ParticleShape.Flame or ParticleShape.Chunk)
-                AddSolid(list, particle, age, position);
+                AddSolid(lens, particle, age, position);
             else
                 AddFlat(list, lens, particle, age, position, Vector3.TransformNormal(particle.Direction, space));
         }
@@ -66,17 +85,73 @@ internal sealed class ParticleShapes
         }
     }
 
-    private void AddSolid(DrawList list, in Particle particle, float age, Vector3 position)
+    private void AddSolid(in Lens lens, in Particle particle, float age, Vector3 position)
     {
-        var (mesh, material, turn) = particle.Style.Shape switch
+        var (solids, turn) = particle.Style.Shape switch
         {
-            ParticleShape.Puff => (_puff, Material.Lit, age * RollSpeed),
-            ParticleShape.Flame => (_flame, Material.Unlit, age * RollSpeed),
-            _ => (_chunk, Material.Lit, position.Y > GroundLevel ? age * TumbleSpeed : 0f),
+            ParticleShape.Puff => (_puffs, age * RollSpeed),
+            ParticleShape.Flame => (_flames, age * RollSpeed),
+            _ => (_chunks, position.Y > GroundLevel ? age * TumbleSpeed : 0f),
         };
         var matrix = Matrix4x4.CreateScale(particle.SizeAt(age) * Presence(particle, age))
             * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn, particle.Seed * 360f, turn / 3f))
             * Matrix4x4.CreateTranslation(position);
-        list.Items.Add(list.ItemOf(mesh, material, particle.ColorAt(age), matrix, castsShadow: false));
+        solids.Add(lens, matrix, particle.ColorAt(age));
+    }
+
+    /// <summary>A frame's particles of one mesh, gathered to be drawn a batch at a time.</summary>
+    private sealed class Solids(Mesh mesh, Material material)
+    {
+        private readonly List<Solid> _solids = [];
+        private readonly Matrix4x4[] _matrices = new Matrix4x4[Mesh.MaxParts];
+        private readonly Rgba[] _tints = new Rgba[Mesh.MaxParts];
+
+        private Mesh Copies => field ??= mesh.Repeated(Mesh.MaxParts);
+
+        public void Add(in Lens lens, in Matrix4x4 matrix, Rgba tint)
+        {
+            var bounds = mesh.Bounds.Transformed(matrix);
+            if (lens.MaySee(bounds))
+                _solids.Add(new Solid(matrix, tint, bounds, _solids.Count));
+        }
+
+        /// <summary>
+        /// Adds the batches and forgets the particles. Each batch takes its particles in the order in which solid
+        /// things are drawn, highest first, and sorts as one by its highest.
+        /// </summary>
+        public void AddTo(DrawList list)
+        {
+            _solids.Sort(Solid.HighestFirst);
+            for (var start = 0; start < _solids.Count; start += Mesh.MaxParts)
+            {
+                var count = Math.Min(Mesh.MaxParts, _solids.Count - start);
+                if (count == 1)
+                {
+                    var only = _solids[start];
+                    list.Items.Add(list.ItemOf(mesh, material, only.Tint, only.Matrix, castsShadow: false));
+                    continue;
+                }
+
+                var bounds = Bounds.Empty;
+                for (var i = 0; i < count; i++)
+                {
+                    var solid = _solids[start + i];
+                    (_matrices[i], _tints[i]) = (solid.Matrix, solid.Tint);
+                    bounds = bounds.Including(solid.Bounds);
+                }
+
+                var batch = list.ItemOf(Copies, material, _matrices.AsSpan(0, count), _tints.AsSpan(0, count), bounds);
+                list.Items.Add(batch);
+            }
+
+            _solids.Clear();
+        }
+    }
+
+    /// <param name="Arrival">Breaks ties of height, as the order of the draw list does.</param>
+    private readonly record struct Solid(Matrix4x4 Matrix, Rgba Tint, Bounds Bounds, int Arrival)
+    {
+        public static readonly Comparison<Solid> HighestFirst = (a, b) =>
+            (-a.Bounds.Max.Y).CompareTo(-b.Bounds.Max.Y) is var higher and not 0 ? higher : a.Arrival - b.Arrival;
     }
 }

@@ -9,6 +9,7 @@ namespace Ringfall.Desktop.Rendering.Passes;
 internal static class Rehearsal
 {
     private static readonly Mesh Box = new MeshBuilder().Box(Vector3.One).Build("Stand-in");
+    private static readonly Mesh Boxes = Box.Repeated(2);
     private static readonly Texture Blank = new("Stand-in", """<svg xmlns="http://www.w3.org/2000/svg"/>""");
     private static readonly Matrix4x4 Place = Matrix4x4.CreateTranslation(Vector3.UnitY);
 
@@ -29,12 +30,20 @@ internal static class Rehearsal
         Showing(Painted),
         Showing(Prop with { Material = Material.Lit with { CuttingPlane = new Vector4(0f, 1f, 0f, -1f) } }),
         .. Enum.GetValues<Shading>().Select(shading => Showing(Prop with { Material = new Material(shading) })),
+        Batching(Material.Lit),
+        Batching(Material.Unlit),
         Outlining(Prop),
         Outlining(Figure),
         list => list.AirQuads.Add(Quad.Flat(Vector3.Zero, Vector2.One, Rgba.White)),
     ];
 
     private static Action<DrawList> Showing(PlacedMesh placed) => list => list.Items.Add(DrawList.ItemOf(placed));
+
+    private static Action<DrawList> Batching(Material material) => list =>
+    {
+        var bounds = Box.Bounds.Transformed(Place);
+        list.Items.Add(list.ItemOf(Boxes, material, [Place, Place], [Rgba.White, Rgba.White], bounds));
+    };
 
     private static Action<DrawList> Outlining(PlacedMesh placed) =>
         list => list.Outlined.Add(new(DrawList.ItemOf(placed), Outline.Mode.OutlineHidden, Rgba.White, 1f));

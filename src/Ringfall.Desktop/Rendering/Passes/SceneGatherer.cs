@@ -28,11 +28,7 @@ internal sealed class SceneGatherer(GraphicsWorld world, DrawList list)
         for (var i = 0; i < world.Outlines.Count; i++)
             GatherOutline(world.Outlines[i], lens, blend);
 
-        for (var i = 0; i < world.Emitters.Count; i++)
-        {
-            if (world.Emitters[i].IsPlaying)
-                _particles.Add(list, lens, world.Emitters[i], time, blend);
-        }
+        _particles.Add(list, lens, world.Emitters, time, blend);
     }
 
     private static bool Shows(MeshRenderer renderer) =>
