@@ -40,7 +40,8 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Fills the window with the scene, a share of the way from the last tick but one to the last.</summary>
-    public void Draw(float blend)
+    /// <param name="complete">True when the picture must show this very tick, shadows and all.</param>
+    public void Draw(float blend, bool complete)
     {
         if (_engine.Graphics is not { IsCovered: false, MainCamera: { } camera })
         {
@@ -49,7 +50,8 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
 
-        if (camera != _drawnCamera)
+        var isSameScene = camera == _drawnCamera;
+        if (!isSameScene)
         {
             // A new scene: building it, and the scene before, leave much memory behind that nothing uses, and its
             // meshes are about to go to the graphics card.
@@ -61,7 +63,7 @@ public sealed class SceneRenderer : IDisposable
         var lens = Lens.Of(camera, _engine.Viewport.Aspect, blend);
         var time = _engine.Clock.Time - (1f - blend) * _engine.Clock.DeltaTime;
         _gatherer.Gather(lens, time, blend);
-        DrawToWindow(lens, time);
+        DrawToWindow(lens, time, mayShadeLate: isSameScene && !complete);
         ReturnFreeMemoryOnceSettled();
     }
 
@@ -94,7 +96,7 @@ public sealed class SceneRenderer : IDisposable
         _gl.Dispose();
     }
 
-    private void DrawToWindow(in Lens lens, double time)
+    private void DrawToWindow(in Lens lens, double time, bool mayShadeLate)
     {
         var (world, viewport) = (_engine.Graphics, _engine.Viewport);
         using var state = new BorrowedState(_gl);
@@ -107,6 +109,7 @@ public sealed class SceneRenderer : IDisposable
             UnitsHigh = Viewport.Height,
             IsSmoothed = target is not null,
             Time = time,
+            MayShadeLate = mayShadeLate,
         });
 
         _isRough = target is not null;
@@ -148,7 +151,7 @@ public sealed class SceneRenderer : IDisposable
         {
             _list.Clear();
             Rehearsal.Scenes[step](_list);
-            DrawToWindow(Rehearsal.Lens, time: 0);
+            DrawToWindow(Rehearsal.Lens, time: 0, mayShadeLate: false);
             Smooth();
         }
         else if (step == Rehearsal.Scenes.Count)

@@ -43,8 +43,8 @@ internal sealed unsafe class ShadowPass : IDisposable
 
     public int Size { get; }
 
-    /// <summary>The sun's view of all that a lens can see near the ground, and the world size of its texels.</summary>
-    public (Lens Sun, float TexelSize) Aim(in Lens lens, Vector3 sunDirection)
+    /// <summary>The sun's view of all that a lens can see near the ground.</summary>
+    public SunView Aim(in Lens lens, Vector3 sunDirection)
     {
         var rotation = Rotations.Look(sunDirection);
         var seen = SeenBy(lens, Quaternion.Conjugate(rotation));
@@ -55,7 +55,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         var corner = Vector2.Round(seen.Center.AsVector2() / texel) * texel - size / 2f;
         var box = new Bounds(
             new Vector3(corner, seen.Min.Z - DepthMargin), new Vector3(corner + size, seen.Max.Z + DepthMargin));
-        return (Lens.Parallel(rotation, box), MathF.Max(texel.X, texel.Y));
+        return new SunView(Lens.Parallel(rotation, box), MathF.Max(texel.X, texel.Y), rotation, box);
     }
 
     public void Draw(DrawList list, in Shot shot, MeshPainter painter)
@@ -87,7 +87,11 @@ internal sealed unsafe class ShadowPass : IDisposable
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Scissor(clipping[0], clipping[1], (uint)clipping[2], (uint)clipping[3]);
+    }
 
+    /// <summary>Makes the map the one that lit faces look their shadows up in.</summary>
+    public void Bind()
+    {
         _gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         _gl.BindTexture(TextureTarget.Texture2D, _map);
         _gl.ActiveTexture(TextureUnit.Texture0);
@@ -116,4 +120,20 @@ internal sealed unsafe class ShadowPass : IDisposable
 
         return seen;
     }
+}
+
+/// <summary>Where the sun looks from for a shadow map, and the world size of the map's texels.</summary>
+/// <param name="Box">What the map covers, in the sun's own axes.</param>
+internal readonly record struct SunView(Lens Sun, float TexelSize, Quaternion Rotation, Bounds Box)
+{
+    /// <summary>Half of the least margin that aiming leaves round what a lens sees.</summary>
+    private const float LargestShift = 0.5f;
+
+    /// <summary>
+    /// Whether a map drawn from this view still covers all that the other view was aimed for: the same sun and
+    /// texels, shifted by much less than the margin round what the lens sees.
+    /// </summary>
+    public bool Covers(in SunView other) =>
+        Rotation == other.Rotation && Box.Size.AsVector2() == other.Box.Size.AsVector2()
+        && Vector2.Distance(Box.Min.AsVector2(), other.Box.Min.AsVector2()) <= LargestShift;
 }
