@@ -30,6 +30,9 @@ public sealed class SceneRenderer : IDisposable
     private Engine.Graphics.Camera? _drawnCamera;
     private bool _isSettling;
 
+    /// <summary>What the frame before showed, if it showed a scene.</summary>
+    private (Engine.Graphics.Camera Camera, QualityLevel Quality)? _shown;
+
     public SceneRenderer(GameEngine engine)
     {
         _engine = engine;
@@ -45,13 +48,16 @@ public sealed class SceneRenderer : IDisposable
     {
         if (_engine.Graphics is not { IsCovered: false, MainCamera: { } camera })
         {
+            _shown = null;
             Rehearse();
             Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
 
-        var isSameScene = camera == _drawnCamera;
-        if (!isSameScene)
+        // Shadows may come from the frame before only while it showed the same scene as this one.
+        var mayShadeLate = !complete && _shown == (camera, _engine.Graphics.Quality);
+        _shown = (camera, _engine.Graphics.Quality);
+        if (camera != _drawnCamera)
         {
             // A new scene: building it, and the scene before, leave much memory behind that nothing uses, and its
             // meshes are about to go to the graphics card.
@@ -63,7 +69,7 @@ public sealed class SceneRenderer : IDisposable
         var lens = Lens.Of(camera, _engine.Viewport.Aspect, blend);
         var time = _engine.Clock.Time - (1f - blend) * _engine.Clock.DeltaTime;
         _gatherer.Gather(lens, time, blend);
-        DrawToWindow(lens, time, mayShadeLate: isSameScene && !complete);
+        DrawToWindow(lens, time, mayShadeLate);
         ReturnFreeMemoryOnceSettled();
     }
 

@@ -53,8 +53,6 @@ internal sealed class Pipeline : IDisposable
         var uniforms = UniformsOf(shot);
         if (shot.Shadows != QualityLevel.Low)
             DrawShadows(list, shot, ref uniforms);
-        else
-            _lastShadows = null;
 
         Upload(uniforms);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, shot.Framebuffer);
@@ -111,7 +109,7 @@ internal sealed class Pipeline : IDisposable
         var map = _shadows[_nextShadows];
         _nextShadows = 1 - _nextShadows;
 
-        var view = map.Aim(shot.Lens, shot.Lighting.SunDirection);
+        var view = SunView.Of(shot.Lens, shot.Lighting.SunDirection, ShadowSize);
         Upload(uniforms with { WorldToClip = view.Sun.WorldToClip });
         map.Draw(list, shot, _painter);
 
