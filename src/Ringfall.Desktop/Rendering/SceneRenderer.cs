@@ -30,6 +30,9 @@ public sealed class SceneRenderer : IDisposable
     private Engine.Graphics.Camera? _drawnCamera;
     private bool _isSettling;
 
+    /// <summary>What the frame before showed, if it showed a scene.</summary>
+    private (Engine.Graphics.Camera Camera, QualityLevel Quality)? _shown;
+
     public SceneRenderer(GameEngine engine)
     {
         _engine = engine;
@@ -40,15 +43,20 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Fills the window with the scene, a share of the way from the last tick but one to the last.</summary>
-    public void Draw(float blend)
+    /// <param name="complete">True when the picture must show this very tick, shadows and all.</param>
+    public void Draw(float blend, bool complete)
     {
         if (_engine.Graphics is not { IsCovered: false, MainCamera: { } camera })
         {
+            _shown = null;
             Rehearse();
             Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
 
+        // Shadows may come from the frame before only while it showed the same scene as this one.
+        var mayShadeLate = !complete && _shown == (camera, _engine.Graphics.Quality);
+        _shown = (camera, _engine.Graphics.Quality);
         if (camera != _drawnCamera)
         {
             // A new scene: building it, and the scene before, leave much memory behind that nothing uses, and its
@@ -61,7 +69,7 @@ public sealed class SceneRenderer : IDisposable
         var lens = Lens.Of(camera, _engine.Viewport.Aspect, blend);
         var time = _engine.Clock.Time - (1f - blend) * _engine.Clock.DeltaTime;
         _gatherer.Gather(lens, time, blend);
-        DrawToWindow(lens, time);
+        DrawToWindow(lens, time, mayShadeLate);
         ReturnFreeMemoryOnceSettled();
     }
 
@@ -94,7 +102,7 @@ public sealed class SceneRenderer : IDisposable
         _gl.Dispose();
     }
 
-    private void DrawToWindow(in Lens lens, double time)
+    private void DrawToWindow(in Lens lens, double time, bool mayShadeLate)
     {
         var (world, viewport) = (_engine.Graphics, _engine.Viewport);
         using var state = new BorrowedState(_gl);
@@ -107,6 +115,7 @@ public sealed class SceneRenderer : IDisposable
             UnitsHigh = Viewport.Height,
             IsSmoothed = target is not null,
             Time = time,
+            MayShadeLate = mayShadeLate,
         });
 
         _isRough = target is not null;
@@ -148,7 +157,7 @@ public sealed class SceneRenderer : IDisposable
         {
             _list.Clear();
             Rehearsal.Scenes[step](_list);
-            DrawToWindow(Rehearsal.Lens, time: 0);
+            DrawToWindow(Rehearsal.Lens, time: 0, mayShadeLate: false);
             Smooth();
         }
         else if (step == Rehearsal.Scenes.Count)

@@ -103,7 +103,7 @@ public sealed class GameWindow : IDisposable
 
     private void Draw(float blend, bool complete)
     {
-        _scene.Draw(blend);
+        _scene.Draw(blend, complete);
 
         // Software drawing fills in the scene's pixels on other threads meanwhile, and smoothing waits for them.
         _widgets.Gather(blend, complete);

@@ -26,7 +26,12 @@ internal sealed class Pipeline : IDisposable
     private readonly CutCapPass _caps;
     private readonly uint _uniforms;
     private readonly List<(float Order, int Index)> _visible = [];
-    private ShadowPass? _shadows;
+
+    // The sun's view goes to two maps in turn: a picture may take its shadows from the map of the picture before,
+    // which the drawing threads have finished, while they draw its own.
+    private ShadowPass[]? _shadows;
+    private int _nextShadows;
+    private (ShadowPass Map, SunView View)? _lastShadows;
 
     public Pipeline(GL gl, GameEngine engine)
     {
@@ -76,7 +81,9 @@ internal sealed class Pipeline : IDisposable
     {
         _painter.Dispose();
         _quads.Dispose();
-        _shadows?.Dispose();
+        foreach (var shadows in _shadows ?? [])
+            shadows.Dispose();
+
         _gl.DeleteBuffer(_uniforms);
     }
 
@@ -98,14 +105,21 @@ internal sealed class Pipeline : IDisposable
 
     private void DrawShadows(DrawList list, in Shot shot, ref FrameUniforms uniforms)
     {
-        _shadows ??= new ShadowPass(_gl, ShadowSize);
+        _shadows ??= [new ShadowPass(_gl, ShadowSize), new ShadowPass(_gl, ShadowSize)];
+        var map = _shadows[_nextShadows];
+        _nextShadows = 1 - _nextShadows;
 
-        var (sun, texelSize) = _shadows.Aim(shot.Lens, shot.Lighting.SunDirection);
-        Upload(uniforms with { WorldToClip = sun.WorldToClip });
-        _shadows.Draw(list, shot, _painter);
+        var view = SunView.Of(shot.Lens, shot.Lighting.SunDirection, ShadowSize);
+        Upload(uniforms with { WorldToClip = view.Sun.WorldToClip });
+        map.Draw(list, shot, _painter);
 
-        uniforms.WorldToShadow = sun.WorldToClip * ClipToTexture;
-        uniforms.ShadowOffset = texelSize * ShadowOffsetTexels;
+        var (used, usedView) = shot.MayShadeLate && _lastShadows is { } last && last.View.Covers(view)
+            ? last
+            : (map, view);
+        _lastShadows = (map, view);
+        used.Bind();
+        uniforms.WorldToShadow = usedView.Sun.WorldToClip * ClipToTexture;
+        uniforms.ShadowOffset = usedView.TexelSize * ShadowOffsetTexels;
         uniforms.ShadowTexel = 1f / ShadowSize;
     }
 

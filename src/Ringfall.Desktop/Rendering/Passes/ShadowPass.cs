@@ -1,6 +1,4 @@
 using Ringfall.Desktop.Rendering.Gpu;
-using Ringfall.Engine.Graphics;
-using Ringfall.Engine.Mathematics;
 using Silk.NET.OpenGL;
 
 namespace Ringfall.Desktop.Rendering.Passes;
@@ -8,12 +6,6 @@ namespace Ringfall.Desktop.Rendering.Passes;
 /// <summary>Draws what the sun sees of the stretch of ground that is in the picture.</summary>
 internal sealed unsafe class ShadowPass : IDisposable
 {
-    private const float TallestReceiver = 5f;
-    private const float ShortestReach = 14f;
-    private const float ReachPerHeight = 3f;
-    private const float DepthMargin = 60f;
-    private const float SizeStep = 4f;
-
     private readonly GL _gl;
     private readonly uint _framebuffer;
     private readonly uint _map;
@@ -42,21 +34,6 @@ internal sealed unsafe class ShadowPass : IDisposable
     }
 
     public int Size { get; }
-
-    /// <summary>The sun's view of all that a lens can see near the ground, and the world size of its texels.</summary>
-    public (Lens Sun, float TexelSize) Aim(in Lens lens, Vector3 sunDirection)
-    {
-        var rotation = Rotations.Look(sunDirection);
-        var seen = SeenBy(lens, Quaternion.Conjugate(rotation));
-
-        // With a steady size and whole texels, the edges of shadows do not crawl as the camera moves.
-        var size = Vector2.Round(seen.Size.AsVector2() / SizeStep + Vector2.One) * SizeStep;
-        var texel = size / Size;
-        var corner = Vector2.Round(seen.Center.AsVector2() / texel) * texel - size / 2f;
-        var box = new Bounds(
-            new Vector3(corner, seen.Min.Z - DepthMargin), new Vector3(corner + size, seen.Max.Z + DepthMargin));
-        return (Lens.Parallel(rotation, box), MathF.Max(texel.X, texel.Y));
-    }
 
     public void Draw(DrawList list, in Shot shot, MeshPainter painter)
     {
@@ -87,7 +64,11 @@ internal sealed unsafe class ShadowPass : IDisposable
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Scissor(clipping[0], clipping[1], (uint)clipping[2], (uint)clipping[3]);
+    }
 
+    /// <summary>Makes the map the one that lit faces look their shadows up in.</summary>
+    public void Bind()
+    {
         _gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         _gl.BindTexture(TextureTarget.Texture2D, _map);
         _gl.ActiveTexture(TextureUnit.Texture0);
@@ -97,23 +78,5 @@ internal sealed unsafe class ShadowPass : IDisposable
     {
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(_map);
-    }
-
-    private static Bounds SeenBy(in Lens lens, Quaternion toSun)
-    {
-        var seen = Bounds.Empty;
-        var reach = MathF.Max(ShortestReach, lens.Eye.Y * ReachPerHeight);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f)])
-        {
-            var start = lens.Unproject(new Vector3(corner, -1f));
-            var way = (lens.Unproject(new Vector3(corner, 1f)) - start).Normalized();
-            var toGround = way.Y < 0f ? start.Y / -way.Y : reach;
-            var toRoofs = way.Y < 0f ? (start.Y - TallestReceiver) / -way.Y : 0f;
-            seen = seen
-                .Including(toSun.Rotate(start + way * Math.Clamp(toGround, 0f, reach)))
-                .Including(toSun.Rotate(start + way * Math.Clamp(toRoofs, 0f, reach)));
-        }
-
-        return seen;
     }
 }

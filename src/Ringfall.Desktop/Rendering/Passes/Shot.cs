@@ -20,4 +20,10 @@ internal readonly record struct Shot(Lens Lens, Lighting Lighting, uint Framebuf
     public bool IsSmoothed { get; init; }
 
     public double Time { get; init; }
+
+    /// <summary>
+    /// True when shadows may come from the sun's view of the picture before, when it still covers this one: what
+    /// moves casts its shadow a frame late, and nothing waits for this picture's shadow map to be drawn.
+    /// </summary>
+    public bool MayShadeLate { get; init; }
 }
