@@ -12,6 +12,9 @@ internal readonly record struct DrawItem(
 
     public bool HasCoarseShadow { get; init; }
 
+    /// <summary>Marks the stencil under it for an outline, which then needs no mask of its own.</summary>
+    public bool MasksOutline { get; init; }
+
     /// <summary>For copies of one mesh drawn together, the tint of each in place of <see cref="Tint"/>.</summary>
     public ReadOnlyMemory<Vector4> Tints { get; init; }
 

@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Ringfall.Desktop.Rendering.Passes;
 
-/// <summary>Masks the outlined meshes in the stencil, then paints them a little larger round that mask.</summary>
+/// <summary>
+/// Masks the outlined meshes in the stencil, where drawing them has not masked them already, then paints them a little
+/// larger round that mask.
+/// </summary>
 internal sealed class OutlinePass(GL gl, MeshPainter painter)
 {
     public void Draw(List<OutlinedItem> outlined)
@@ -13,10 +16,13 @@ internal sealed class OutlinePass(GL gl, MeshPainter painter)
 
         gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
         gl.ColorMask(false, false, false, false);
-        foreach (var (item, mode, color, _) in outlined)
+        foreach (var each in outlined)
         {
-            gl.DepthFunc(MaskTest(mode));
-            painter.DrawOutline(item, color, 0f);
+            if (each.IsMasked)
+                continue;
+
+            gl.DepthFunc(MaskTest(each.Mode));
+            painter.DrawOutline(each.Item, each.Color, 0f);
         }
 
         gl.StencilFunc(StencilFunction.Notequal, 1, 0xFF);
@@ -30,6 +36,9 @@ internal sealed class OutlinePass(GL gl, MeshPainter painter)
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.StencilTest);
     }
+
+    /// <summary>True when an outline masks all of its meshes, seen or hidden, as drawing them can.</summary>
+    public static bool MasksAll(Outline.Mode mode) => MaskTest(mode) == DepthFunction.Always;
 
     private static DepthFunction MaskTest(Outline.Mode mode) =>
         mode is Outline.Mode.OutlineAndSilhouette or Outline.Mode.SilhouetteOnly

@@ -131,10 +131,24 @@ internal sealed class Pipeline : IDisposable
             if (item.IsFigure != figures)
                 continue;
 
-            _painter.Draw(item);
+            if (item.MasksOutline)
+                DrawMarked(item);
+            else
+                _painter.Draw(item);
+
             if (item.IsCut)
                 _caps.Draw(item, list);
         }
+    }
+
+    /// <summary>Draws an item and marks the stencil wherever it covers, in front of other things or behind them.</summary>
+    private void DrawMarked(in DrawItem item)
+    {
+        _gl.Enable(EnableCap.StencilTest);
+        _gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
+        _painter.Draw(item);
+        _gl.Disable(EnableCap.StencilTest);
     }
 
     private void DrawTranslucent(DrawList list, in Lens lens)

@@ -12,11 +12,15 @@ internal sealed class SceneGatherer(GraphicsWorld world, DrawList list)
     private readonly PropsInView _props = new();
     private readonly ParticleShapes _particles = new();
     private readonly HashSet<SceneObject> _figures = [];
+    private readonly Dictionary<MeshRenderer, int> _figureItems = [];
+    private bool _isAFigureCut;
 
     public void Gather(in Lens lens, double time, float blend)
     {
         list.Clear();
         _figures.Clear();
+        _figureItems.Clear();
+        _isAFigureCut = false;
         for (var i = 0; i < world.Outlines.Count; i++)
             _figures.Add(world.Outlines[i].Owner);
 
@@ -57,8 +61,25 @@ internal sealed class SceneGatherer(GraphicsWorld world, DrawList list)
             var item = list.ItemOf(renderer, blend) with { IsFigure = IsPartOfFigure(renderer.Owner) };
             var isFar = item.IsFigure && IsFar(item, lens);
             var isCoarse = isFar && world.Quality == QualityLevel.Low;
+            if (item.IsFigure)
+            {
+                _figureItems[renderer] = list.Items.Count;
+                _isAFigureCut |= item.IsCut;
+            }
+
             list.Items.Add(isCoarse ? item.Coarse : item with { HasCoarseShadow = isFar });
         }
+    }
+
+    /// <summary>Has a figure's mesh mark the stencil for its outline as it is drawn, which spares a pass over it.</summary>
+    private bool MarkMask(MeshRenderer renderer)
+    {
+        // Closing a cut clears the stencil, and with it the marks of the figures drawn before.
+        if (_isAFigureCut || !_figureItems.TryGetValue(renderer, out var index))
+            return false;
+
+        list.Items[index] = list.Items[index] with { MasksOutline = true };
+        return true;
     }
 
     private void GatherOutline(Outline outline, in Lens lens, float blend)
@@ -78,7 +99,11 @@ internal sealed class SceneGatherer(GraphicsWorld world, DrawList list)
                 continue;
 
             var shape = IsFar(item, lens) ? item.Coarse : item;
-            list.Outlined.Add(new(shape, outline.OutlineMode, outline.OutlineColor, outline.OutlineWidth));
+            var isMasked = OutlinePass.MasksAll(outline.OutlineMode) && MarkMask(outline.Renderers[i]);
+            list.Outlined.Add(new(shape, outline.OutlineMode, outline.OutlineColor, outline.OutlineWidth)
+            {
+                IsMasked = isMasked,
+            });
         }
     }
 }
