@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Ringfall.Desktop.Windowing;
 using Ringfall.Driver;
 using Ringfall.Engine.Graphics;
@@ -16,6 +17,10 @@ namespace Ringfall.Bench.Frames;
 internal static class FrameBench
 {
     private const int Rounds = 5;
+
+    // Settling ends after a round in which fewer methods than this were compiled, or after the most rounds.
+    private const int FewCompilations = 100;
+    private const int MostSettlingRounds = 8;
     private const int WarmUpFrames = 10;
     private const int TimedFrames = 30;
     private const int FightSize = 10;
@@ -59,18 +64,18 @@ internal static class FrameBench
             using var autopilot = new Autopilot(game);
             var samples = Enum.GetValues<QualityLevel>().ToDictionary(quality => quality, _ => new Samples());
 
-            // The first round settles what a new map leaves to do, the compiler's second pass over code that has
-            // just warmed up among it, and is not timed.
-            for (var round = -1; round < Rounds; round++)
+            // Untimed rounds settle what a new map leaves to do and the compiler's second pass over the code that has
+            // just warmed up among it. On the first map that pass goes on for several rounds.
+            for (var settling = 1; settling <= MostSettlingRounds; settling++)
             {
-                Take(yardstickSamples, yardstick.Present, round);
-                foreach (var (quality, levelSamples) in samples)
-                {
-                    game.Engine.Graphics.Quality = quality;
-                    GatherBots(game);
-                    Take(levelSamples, PlayFrame, round);
-                }
+                var compiled = JitInfo.GetCompiledMethodCount();
+                PlayRound(samples, timed: false);
+                if (JitInfo.GetCompiledMethodCount() - compiled < FewCompilations)
+                    break;
             }
+
+            for (var round = 0; round < Rounds; round++)
+                PlayRound(samples, timed: true);
 
             // After the game has drawn, so that nothing it leaves behind can spare the yardstick work.
             yardstick.Check(options.YardstickPicture);
@@ -81,6 +86,17 @@ internal static class FrameBench
         using var process = Process.GetCurrentProcess();
         return new Figures(yardstickSamples.Timing, worst, process.PeakWorkingSet64 / (1024.0 * 1024.0));
 
+        void PlayRound(Dictionary<QualityLevel, Samples> samples, bool timed)
+        {
+            Take(yardstickSamples, yardstick.Present, timed);
+            foreach (var (quality, levelSamples) in samples)
+            {
+                game.Engine.Graphics.Quality = quality;
+                GatherBots(game);
+                Take(levelSamples, PlayFrame, timed);
+            }
+        }
+
         void PlayFrame()
         {
             Heal(game);
@@ -88,9 +104,9 @@ internal static class FrameBench
             window.Present();
         }
 
-        static void Take(Samples samples, Action frame, int round)
+        static void Take(Samples samples, Action frame, bool timed)
         {
-            if (round < 0)
+            if (!timed)
                 Samples.Settle(frame);
             else
                 samples.Add(frame);
